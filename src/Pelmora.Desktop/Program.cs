@@ -1,0 +1,6 @@
+namespace Pelmora.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 2;
+}

@@ -1,0 +1,38 @@
+namespace Pelmora.Engine.Assets;
+
+/// <summary>Everything that can be loaded by key: registered factories, and the sprites and sounds among the asset files.</summary>
+public sealed class AssetCatalogue
+{
+    private readonly Dictionary<string, Func<object>> factories = [];
+
+    public IEnumerable<string> Keys => factories.Keys;
+
+    /// <summary>Registers or replaces an asset. A template's factory returns a new detached node, or a component on it.</summary>
+    public void Register(string key, Func<object> factory) => factories[key] = factory;
+
+    public bool Contains(string key) => factories.ContainsKey(key);
+
+    public AssetOperation<T> Load<T>(AssetReference<T> reference) where T : class => new(() => LoadNow(reference));
+
+    /// <summary>Makes an instance of a template below a parent, or at the root, at the template's own local pose.</summary>
+    public AssetOperation<Node> Instantiate(AssetReference<Node> template, Node? parent) => new(() =>
+    {
+        if (parent is { IsDestroyed: true })
+            throw new InvalidOperationException($"The parent of {template} is gone.");
+        return (parent ?? World.Current.Root).AddChild(LoadNow(template));
+    });
+
+    public T LoadNow<T>(AssetReference<T> reference) where T : class
+    {
+        var asset = factories.TryGetValue(reference.Key, out var factory) ? factory() : FindFile<T>(reference.Key);
+        return asset as T ?? (asset as Component)?.Node as T
+            ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} called '{reference.Key}'.");
+    }
+
+    private static object? FindFile<T>(string key)
+    {
+        if (typeof(T) == typeof(Sprite) && File.Exists(Sprite.PathOf(key)))
+            return Sprite.Named(key);
+        return typeof(T) == typeof(AudioClip) && File.Exists(AudioClip.PathOf(key)) ? AudioClip.Named(key) : null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Pelmora.Engine.Assets;
+
+/// <summary>The files that ship beside the program.</summary>
+public static class AssetFiles
+{
+    public static string PathOf(string relativePath) => Path.Combine(AppContext.BaseDirectory, "assets", relativePath);
+}

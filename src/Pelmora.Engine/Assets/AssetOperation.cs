@@ -1,0 +1,46 @@
+namespace Pelmora.Engine.Assets;
+
+/// <summary>A load from the catalogue. It finishes in the next frame, or at once when waited for.</summary>
+public sealed class AssetOperation<T> where T : class
+{
+    private readonly Func<T> load;
+    private readonly TaskCompletionSource completion = new();
+
+    internal AssetOperation(Func<T> load)
+    {
+        this.load = load;
+        World.Current.Routines.Start(FinishNextFrame());
+    }
+
+    /// <summary>Completes, never faulted, when the load has ended either way.</summary>
+    public Task Task => completion.Task;
+
+    public bool IsDone => Task.IsCompleted;
+
+    public bool Succeeded => Result is not null;
+
+    public T? Result { get; private set; }
+
+    public Exception? Error { get; private set; }
+
+    public void WaitForCompletion()
+    {
+        if (IsDone)
+            return;
+        try
+        {
+            Result = load();
+        }
+        catch (Exception exception)
+        {
+            Error = exception;
+        }
+        completion.SetResult();
+    }
+
+    private IEnumerator FinishNextFrame()
+    {
+        yield return Wait.Frame;
+        WaitForCompletion();
+    }
+}

@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+
+namespace Pelmora.Engine.Rendering;
+
+/// <summary>All that is on screen, back to front. Drawing and pointer hits both read it, so what is seen is what is pressed.</summary>
+internal sealed class DrawList(World world)
+{
+    private readonly List<DrawItem> items = [];
+    private readonly List<Batch> pool = [];
+    private int batchCount;
+    private Rect view;
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Rebuild()
+    {
+        items.Clear();
+        batchCount = 0;
+        view = world.MainCamera.View;
+        var root = NewBatch(isSorted: true);
+        Visit(world.Root, new Context { Root = root, Group = root, Alpha = 1 });
+        Flatten(root);
+    }
+
+    private void Visit(Node node, Context context)
+    {
+        var isList = false;
+        foreach (var component in node.ComponentList)
+        {
+            if (component.IsEnabled)
+                Apply(component, ref context);
+            isList |= component is LayoutGroup;
+        }
+
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Drawable { IsEnabled: true } drawable)
+                Add(drawable, context);
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsActiveSelf && !(isList && IsScrolledAway(child, context)))
+                Visit(child, context);
+        }
+    }
+
+    private void Apply(Component component, ref Context context)
+    {
+        switch (component)
+        {
+            case SortingGroup group:
+                context.Group = Open(group.SortsAtRoot ? context.Root : context.Group, group, isSorted: true);
+                break;
+            case Canvas canvas when context.Canvas is null || canvas.OverridesSorting:
+                context.Canvas = Open(context.Group, canvas, isSorted: false);
+                context.CanvasTint = canvas.Material == Material.Lit ? world.Light.TintOf(canvas.LayerIndex) : Color.White;
+                break;
+            case CanvasGroup group:
+                context.Alpha = group.IgnoresParentGroups ? group.Alpha : context.Alpha * group.Alpha;
+                break;
+            case ClipMask mask:
+                context.Mask = context.Mask?.Intersect(mask.WorldRect) ?? mask.WorldRect;
+                break;
+        }
+    }
+
+    private void Add(Drawable drawable, in Context context)
+    {
+        var isGraphic = drawable is Graphic;
+        var clip = context.Mask is not { } mask || (!isGraphic && drawable.MaskInteraction == MaskInteraction.None)
+            ? new Clip(view)
+            : new Clip(mask, IsHole: drawable.MaskInteraction == MaskInteraction.VisibleOutsideMask);
+        if (!drawable.MayShowIn(clip.IsHole ? view : clip.Area.Intersect(view)))
+            return;
+
+        if (isGraphic)
+        {
+            var color = drawable.Color * context.CanvasTint.WithAlpha(context.Alpha);
+            context.Canvas?.Add(drawable, new DrawItem(drawable, color, clip));
+        }
+        else
+        {
+            var light = drawable.Material == Material.Lit ? world.Light.TintOf(context.Group.Layer ?? drawable.LayerIndex) : Color.White;
+            context.Group.Add(drawable, new DrawItem(drawable, drawable.Color * light, clip));
+        }
+    }
+
+    // Passing over whole cells is what lets a list of a thousand cost little more than one of ten.
+    private static bool IsScrolledAway(Node cell, in Context context) =>
+        context.Mask is { } mask && cell is RectNode rect && !rect.WorldRect.Grow(0.5f).Overlaps(mask);
+
+    private Batch Open(Batch parent, Sorted owner, bool isSorted)
+    {
+        var batch = NewBatch(isSorted);
+        batch.Layer = owner.LayerIndex;
+        parent.Add(owner, default, batch);
+        return batch;
+    }
+
+    private Batch NewBatch(bool isSorted)
+    {
+        if (batchCount == pool.Count)
+            pool.Add(new Batch());
+        var batch = pool[batchCount++];
+        (batch.IsSorted, batch.Layer) = (isSorted, null);
+        return batch;
+    }
+
+    private void Flatten(Batch batch)
+    {
+        var entries = CollectionsMarshal.AsSpan(batch.Entries);
+        if (batch.IsSorted)
+            entries.Sort();
+        foreach (ref readonly var entry in entries)
+        {
+            if (entry.Inner is null)
+                items.Add(entry.Item);
+            else
+                Flatten(entry.Inner);
+        }
+        batch.Entries.Clear();
+    }
+
+    /// <summary>What a node inherits from those above it.</summary>
+    private struct Context
+    {
+        public Batch Root;
+        public Batch Group;
+        public Batch? Canvas;
+        public Color CanvasTint;
+        public float Alpha;
+        public Rect? Mask;
+    }
+
+    /// <summary>Things that are drawn together: a sorting group's, sorted, or a canvas's, in hierarchy order.</summary>
+    private sealed class Batch
+    {
+        public List<Entry> Entries { get; } = [];
+
+        public bool IsSorted { get; set; }
+
+        public int? Layer { get; set; }
+
+        public void Add(Sorted owner, in DrawItem item, Batch? inner = null) =>
+            Entries.Add(new Entry((owner.LayerIndex, owner.SortingOrder, IsSorted ? -MathF.Round(owner.Depth, 3) : 0, Entries.Count), item, inner));
+    }
+
+    private readonly record struct Entry((int Layer, int Order, float Nearness, int Arrival) Key, DrawItem Item, Batch? Inner) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+    }
+}

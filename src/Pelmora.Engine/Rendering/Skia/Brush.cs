@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Pelmora.Engine.Rendering;
+
+/// <summary>What drawables draw with during one frame.</summary>
+internal sealed class Brush : IDisposable
+{
+    private const int MostTintsKept = 512;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Bakery bakery = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public Matrix3x2 WorldToPixels { get; private set; }
+
+    /// <summary>Set for a lone picture, which has no later frames in which to sharpen.</summary>
+    public bool IsStill { get; init; }
+
+    public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels) => (Canvas, WorldToPixels) = (canvas, worldToPixels);
+
+    public void EndFrame() => bakery.EndFrame();
+
+    public SKPaint Fill(Color color)
+    {
+        fill.Color = color.ToSkia();
+        return fill;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        (stroke.Color, stroke.StrokeWidth) = (color.ToSkia(), width);
+        return stroke;
+    }
+
+    /// <summary>Makes the canvas draw in a node's own units, but with y down.</summary>
+    public void Enter(Node node) => Canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * node.WorldMatrix.Flat() * WorldToPixels).ToSkia());
+
+    public Bake BakeOf(Sprite sprite, float scale, ref BakeSlot slot) =>
+        slot.Bake = bakery.Get(sprite, scale, slot.IsSteadyAt(scale) || IsStill, slot.Bake);
+
+    /// <summary>A bitmap for something that never holds still.</summary>
+    public Bake RoughBakeOf(Sprite sprite, float scale) => bakery.Get(sprite, scale, isSteady: false, null);
+
+    public void DrawSprite(Sprite sprite, in Matrix3x2 spriteToWorld, Color color, ref BakeSlot slot)
+    {
+        var toPixels = spriteToWorld * WorldToPixels;
+        var scale = MathF.Sqrt(Math.Max(new Vector2(toPixels.M11, toPixels.M12).LengthSquared(), new Vector2(toPixels.M21, toPixels.M22).LengthSquared()));
+        if (scale < 0.005f)
+            return;
+
+        var bake = BakeOf(sprite, scale, ref slot);
+        var matrix = bake.ToSprite * toPixels;
+
+        // A bitmap shown at its own size is copied pixel for pixel: sharper, and much cheaper without a GPU.
+        if (MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 0.004f)
+            DrawImage(bake, SKMatrix.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)), color);
+        else
+            DrawImage(bake, matrix.ToSkia(), color);
+    }
+
+    public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
+    {
+        imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        imagePaint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
+        imagePaint.IsAntialias = smoothEdges;
+        Canvas.SetMatrix(matrix);
+        Canvas.DrawImage(bake.Image, 0, 0, Smooth, imagePaint);
+    }
+
+    public void Dispose()
+    {
+        bakery.Dispose();
+        ForgetTints();
+        imagePaint.Dispose();
+        fill.Dispose();
+        stroke.Dispose();
+    }
+
+    private SKColorFilter? TintOf(SKColor color)
+    {
+        if (color == SKColors.White)
+            return null;
+        if (tints.TryGetValue(color, out var filter))
+            return filter;
+        if (tints.Count >= MostTintsKept)
+            ForgetTints();
+        return tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

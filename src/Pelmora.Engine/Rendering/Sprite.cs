@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Serialization;
+using SkiaSharp;
+
+namespace Pelmora.Engine.Rendering;
+
+/// <summary>An immutable picture, shared by all worlds. It is only a description until it is first measured or drawn.</summary>
+[JsonConverter(typeof(Converter))]
+public sealed class Sprite
+{
+    public const float UnitsPerWorldUnit = 100;
+
+    private static readonly ConcurrentDictionary<string, Sprite> Known = new();
+
+    private readonly Lazy<Rect> viewBox;
+    private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<Silhouette> silhouette;
+
+    private Sprite(string name, Func<Rect> measure, Func<SKPicture> record)
+    {
+        Name = name;
+        viewBox = new(measure);
+        picture = new(record);
+        silhouette = new(() => new Silhouette(this));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The picture's extent round its pivot in SVG units, y down.</summary>
+    public Rect ViewBox => viewBox.Value;
+
+    /// <summary>The size in SVG units, which are also the canvas's.</summary>
+    public Vector2 Size => ViewBox.Size;
+
+    /// <summary>The picture's extent round its pivot in world units, y up.</summary>
+    public Rect LocalBounds => ViewBox.Transform(ToWorldUnits);
+
+    internal static Matrix3x2 ToWorldUnits { get; } = Matrix3x2.CreateScale(1 / UnitsPerWorldUnit, -1 / UnitsPerWorldUnit);
+
+    internal SKPicture Picture => picture.Value;
+
+    internal Silhouette Silhouette => silhouette.Value;
+
+    /// <summary>The artwork <c>assets/art/{key}.svg</c>, each <c>var(--name)</c> in it taken from the palette.</summary>
+    public static Sprite Named(string key, IReadOnlyDictionary<string, string>? palette = null)
+    {
+        var name = palette is null ? key : $"{key}({string.Join(' ', palette.Select(entry => $"{entry.Key}:{entry.Value}"))})";
+        return Known.GetOrAdd(name, _ => new Sprite(name, () => SvgFile.ReadViewBox(PathOf(key)), () => SvgFile.Read(PathOf(key), palette)));
+    }
+
+    /// <summary>One picture made of others, first at the back, cut to <paramref name="viewBox"/> if given. The name must be unique.</summary>
+    public static Sprite Compose(string name, Func<IEnumerable<SpriteLayer>> layers, Rect? viewBox = null) => Known.GetOrAdd(name, _ =>
+    {
+        Rect Measure() => viewBox ?? layers().Select(layer => layer.Extent).Aggregate((a, b) => a.Union(b));
+        return new Sprite(name, Measure, () => Record(Measure(), canvas =>
+        {
+            foreach (var layer in layers())
+                layer.Draw(canvas);
+        }));
+    });
+
+    /// <summary>A line of bold text centred on the pivot, for use as a layer.</summary>
+    public static Sprite Text(string text, float size, Color color) => Known.GetOrAdd($"\"{text}\"({size} {color})", name =>
+    {
+        Rect Measure()
+        {
+            using var font = Typefaces.CreateFont(isBold: true, size);
+            var extents = new Vector2((font.MeasureText(text) / 2) + 2, size * 0.7f);
+            return new Rect(-extents, extents);
+        }
+
+        return new Sprite(name, Measure, () => Record(Measure(), canvas =>
+        {
+            using var font = Typefaces.CreateFont(isBold: true, size);
+            using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
+            canvas.DrawText(text, 0, size * Typefaces.MiddleToBaseline, SKTextAlign.Center, font, paint);
+        }));
+    });
+
+    public static string PathOf(string key) => AssetFiles.PathOf($"art/{key}.svg");
+
+    /// <summary>The same picture with its pivot on another point, given in SVG units.</summary>
+    public Sprite WithPivot(Vector2 pivot) => Compose($"{Name}@{pivot.X},{pivot.Y}", () => [new SpriteLayer(this, -pivot)]);
+
+    /// <summary>Reads the artwork now, on any thread, so that its first frame does not have to.</summary>
+    public void Warm() => _ = Picture;
+
+    public override string ToString() => Name;
+
+    internal static SKPicture Record(Rect extent, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(extent.ToSkia()));
+        return recorder.EndRecording();
+    }
+
+    public sealed class Converter() : KeyConverter<Sprite>(key => Named(key));
+}

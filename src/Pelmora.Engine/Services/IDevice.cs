@@ -1,0 +1,17 @@
+namespace Pelmora.Engine.Services;
+
+/// <summary>The machine that the game runs on.</summary>
+public interface IDevice
+{
+    DevicePlatform Platform { get; }
+
+    string AppVersion { get; }
+
+    void OpenLink(string url);
+
+    void Vibrate(HapticStrength strength);
+
+    /// <summary>Copies a picture into an album of the player's own pictures.</summary>
+    /// <exception cref="IOException">The album cannot be written.</exception>
+    void SaveToAlbum(string album, string picturePath);
+}
