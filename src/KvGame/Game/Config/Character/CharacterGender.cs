@@ -1,0 +1,8 @@
+namespace KvGame;
+
+/// <summary>A character's gender.</summary>
+public enum CharacterGender
+{
+    Male,
+    Female,
+}

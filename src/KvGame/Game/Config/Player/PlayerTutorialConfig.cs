@@ -1,0 +1,7 @@
+namespace KvGame;
+
+/// <summary>One tutorial; its position in the list is its id.</summary>
+public sealed class PlayerTutorialConfig
+{
+    public string Name { get; init; } = "";
+}

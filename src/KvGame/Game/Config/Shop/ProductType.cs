@@ -1,0 +1,9 @@
+namespace KvGame;
+
+/// <summary>Whether a store product can be bought again.</summary>
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

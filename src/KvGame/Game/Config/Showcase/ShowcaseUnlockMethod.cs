@@ -1,0 +1,10 @@
+namespace KvGame;
+
+/// <summary>How a showcase becomes available.</summary>
+public enum ShowcaseUnlockMethod
+{
+    None,
+    DollVendingMachineReward,
+    ToyGachaMachineReward,
+    Buy,
+}

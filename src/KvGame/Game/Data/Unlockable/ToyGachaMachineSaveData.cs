@@ -1,0 +1,4 @@
+namespace KvGame;
+
+/// <summary>One toy gacha machine.</summary>
+public sealed class ToyGachaMachineSaveData : UnlockableSaveData;

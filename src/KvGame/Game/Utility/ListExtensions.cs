@@ -1,0 +1,16 @@
+namespace KvGame;
+
+/// <summary>Lists whose positions are ids: an id may name nothing, and the list only ever grows.</summary>
+public static class ListExtensions
+{
+    public static bool HasIndex<T>(this IReadOnlyList<T> list, int index) => index >= 0 && index < list.Count;
+
+    public static T? At<T>(this IReadOnlyList<T> list, int index) where T : class => list.HasIndex(index) ? list[index] : null;
+
+    /// <summary>Appends an entry for each missing position; a longer list keeps what it has.</summary>
+    public static void GrowTo<T>(this List<T> list, int count, Func<int, T> create)
+    {
+        while (list.Count < count)
+            list.Add(create(list.Count));
+    }
+}
