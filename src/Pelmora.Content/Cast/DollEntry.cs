@@ -16,5 +16,6 @@ public sealed class DollEntry : CastEntry
     /// <summary>The palette of its artwork.</summary>
     public required IReadOnlyDictionary<string, string> Colors { get; init; }
 
-    public IEnumerable<DollPiece> Pieces => DollRig.Pieces.Where(piece => !piece.IsAccessory || Accessories.ContainsKey(piece.Name));
+    public IEnumerable<DollPiece> Pieces =>
+        DollRig.Pieces.Where(piece => !piece.IsAccessory || Accessories.ContainsKey(piece.Name));
 }

@@ -58,5 +58,6 @@ public static class DollRig
 
     private static DollJoint Joint(DollPiece piece) => new(piece.Name, piece.Type, piece.Pivot);
 
-    private static DollJoint Mirrored(DollPiece piece) => new(piece.Name, piece.Type, piece.Pivot * new Vector2(-1, 1), Flips: true);
+    private static DollJoint Mirrored(DollPiece piece) =>
+        new(piece.Name, piece.Type, piece.Pivot * new Vector2(-1, 1), Flips: true);
 }

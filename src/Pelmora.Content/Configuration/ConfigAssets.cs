@@ -36,6 +36,24 @@ public static class ConfigAssets
         }
     }
 
+    /// <summary>Reading JSON for the first time is slow. A host runs this on another thread while its window opens.</summary>
+    public static void WarmUp()
+    {
+        var scratch = new AssetCatalogue();
+        Register(scratch);
+        try
+        {
+            foreach (var key in scratch.Keys.Where(key => key != DeveloperSettings.Key))
+                scratch.LoadNow(new AssetReference<object>(key));
+        }
+        catch (InvalidDataException)
+        {
+            // The real load meets the same fault, and tells the player.
+        }
+
+        SaveFormat.WarmUp();
+    }
+
     // Every log line asks for these, so a typo in them must not be able to stop the game.
     private static DeveloperSettings ReadDeveloperSettings()
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Pelmora.Content.Configuration;
 
-/// <summary>Reads the JSON under assets/. It is strict, so that a misspelt setting is an error and not a silent default.</summary>
+/// <summary>Reads the JSON under assets/, strictly, so that a misspelt setting is an error and not a silent default.</summary>
 public static class ContentFile
 {
     private static readonly JsonSerializerOptions Options = new()

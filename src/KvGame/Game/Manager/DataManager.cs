@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace KvGame;
 
 /// <summary>Owns the run's one <see cref="GameSaveData"/>: reads or creates it at start-up, and writes it on request.</summary>
@@ -44,8 +42,9 @@ public sealed class DataManager : SingletonComponent<DataManager>
             else
                 SetDefaultData();
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
+            // A damaged file can trip the reader in many ways, and the player needs the same advice for all of them.
             Logger.Log(this, $"Load data > failed > {error.Message}");
             Failure = $"Your saved game could not be read, and has been left exactly as it is.\n\n{savePath}\n{error.Message}\n\n"
                 + "Repair the file or put a backup in its place. To begin a new game, move it somewhere else.";

@@ -7,7 +7,8 @@ public sealed class DollCollectionSeriesConfig
     public AssetReference<Node> BoxCommonReference { get; init; } = AssetReference<Node>.Empty;
     public AssetReference<Node> BoxSecretReference { get; init; } = AssetReference<Node>.Empty;
     public AssetReference<Sprite> LogoReference { get; init; } = AssetReference<Sprite>.Empty;
-    public IReadOnlyList<DollCollectionItemConfig> Dolls { get; init; } = [.. Enumerable.Repeat(new DollCollectionItemConfig(), 9)];
+    public IReadOnlyList<DollCollectionItemConfig> Dolls { get; init; } =
+        [.. Enumerable.Repeat(new DollCollectionItemConfig(), 9)];
 
     /// <summary>The secret doll's position in <see cref="Dolls"/>, or -1 when the series has none.</summary>
     public int SecretDollId { get; init; }

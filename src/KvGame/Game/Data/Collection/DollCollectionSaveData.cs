@@ -47,5 +47,6 @@ public sealed class DollCollectionSaveData : CardCollectionSaveData<DollCollecti
 
     protected override void Reset() => (Series, Specials) = ([], []);
 
-    protected override CardItemSaveData? Find(DollCollectionIdentifier collectionId) => GetDollCollectionItemSaveData(collectionId);
+    protected override CardItemSaveData? Find(DollCollectionIdentifier collectionId) =>
+        GetDollCollectionItemSaveData(collectionId);
 }

@@ -20,7 +20,8 @@ public sealed class ToyCollectionSaveData : CardCollectionSaveData<ToyCollection
     public List<ToyCollectionIdentifier> GetCollectibleSeriesToyCollectionIds() =>
         [.. Series.SelectMany(series => series.GetCollectibleToyCollectionIds())];
 
-    public override void UpdateConfigData() => CollectionSeriesSaveData.Reconcile(Series, Game.Config.Collection.Toy.Series.Count);
+    public override void UpdateConfigData() =>
+        CollectionSeriesSaveData.Reconcile(Series, Game.Config.Collection.Toy.Series.Count);
 
     protected override void Reset() => Series = [];
 

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>Owned dolls or toys. Flags are set on the stored record; anything else is changed on a copy and stored back.</summary>
+/// <summary>Owned dolls or toys. Flags are set on the stored record; the rest is changed on a copy and stored back.</summary>
 public abstract class OwnedItemsSaveData<TItem> : UniqueRecordsSaveData<TItem> where TItem : OwnedItemSaveData
 {
     public bool SetDisplayed(string? uniqueId) => Change(uniqueId, item => item.isDisplayed = true);

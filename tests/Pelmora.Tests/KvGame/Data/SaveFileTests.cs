@@ -1,0 +1,76 @@
+namespace Pelmora.Tests;
+
+public sealed class SaveFileTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{ "player": { "coin": 12""")]
+    [InlineData("""{ "player": { "coin": "lots" } }""")]
+    [InlineData("""{ "player": { "coin": 1, "coin": 2 } }""")]
+    [InlineData("""{ "player": { "tutorials": [null] } }""")]
+    [InlineData("""{ "timer": { "times": [] } }""")]
+    [InlineData("""{ "timer": { "times": { "_serializedList": [{ "Key": "a", "Value": 5 }] } } }""")]
+    [InlineData("""{ "timer": { "times": { "_serializedList": [{ "Key": "\ud800", "Value": "" }] } } }""")]
+    [InlineData("""{ "\ud800": 1 }""")]
+    [InlineData("""{ "toys": { "toys": { "_serializedList": [{ "Key": "a", "Value": {} }, { "Key": "a", "Value": {} }] } } }""")]
+    public void AnUnreadableSaveIsNamedAndNeverOverwritten(string save)
+    {
+        using var game = RecordsWorld.Start(save);
+        DataManager.Instance.SaveData();
+
+        Assert.False(DataManager.Instance.IsDataLoaded);
+        Assert.Contains(game.SavePath, DataManager.Instance.Failure);
+        Assert.Equal(save, File.ReadAllText(game.SavePath));
+    }
+
+    // What a reader finds at some instant is what a process killed at that instant would have left behind.
+    [Fact]
+    public async Task TheFileIsWholeAtEveryInstantOfASave()
+    {
+        var folder = Directory.CreateTempSubdirectory("pelmora-");
+        var path = Path.Combine(folder.FullName, DataManager.DataAssetName);
+        var data = new GameSaveData();
+        for (var i = 0; i < 1000; i++)
+            data.Toys.SaveToySaveData($"toy-{i}", new());
+        File.WriteAllText(path + ".tmp", new string('x', 1_000_000));
+        SaveFile.Write(path, data);
+        var whole = new FileInfo(path).Length;
+
+        var saving = Task.Run(() =>
+        {
+            for (var i = 0; i < 20; i++)
+                SaveFile.Write(path, data);
+        });
+        while (!saving.IsCompleted)
+            Assert.Equal(whole, new FileInfo(path).Length);
+        await saving;
+
+        Assert.Equal(1000, SaveFile.Read(path)!.Toys.GetToyUniqueIds().Count);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnceAndTheNextSaveTriesAgain()
+    {
+        using var game = RecordsWorld.Start();
+        var warnings = new List<string>();
+        DataManager.Instance.OnSaveFailed += warnings.Add;
+        var obstacle = Directory.CreateDirectory(game.SavePath + ".tmp");
+
+        Game.Data.Player.IncrementDiamond(5);
+        DataManager.Instance.SaveData();
+        DataManager.Instance.SaveData();
+        Assert.Contains(game.SavePath, Assert.Single(warnings));
+
+        obstacle.Delete();
+        DataManager.Instance.SaveData();
+        obstacle.Create();
+        DataManager.Instance.SaveData();
+        Assert.Equal(2, warnings.Count);
+
+        game.Restart();
+        Assert.Equal(5, Game.Data.Player.Diamond);
+    }
+}
