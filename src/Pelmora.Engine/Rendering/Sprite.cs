@@ -85,6 +85,17 @@ public sealed class Sprite
     /// <summary>Reads the artwork now, on any thread, so that its first frame does not have to.</summary>
     public void Warm() => _ = Picture;
 
+    /// <summary>The picture stretched over a square bitmap, for showing outside a world. It may be made on any thread.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var bitmap = new SKBitmap(side, side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side / Size.X, side / Size.Y);
+        canvas.DrawPicture(Picture, -ViewBox.Min.X, -ViewBox.Min.Y);
+        return bitmap;
+    }
+
     public override string ToString() => Name;
 
     internal static SKPicture Record(Rect extent, Action<SKCanvas> draw)

@@ -1,0 +1,37 @@
+namespace Pelmora.Desktop;
+
+/// <summary>The player's folder, held against other copies of the game, since two would overwrite each other's save.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const string LockName = "pelmora.lock";
+
+    // The system lets go of an open file however the game ends, so a crash leaves no stale lock.
+    private readonly FileStream hold;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            hold = File.Open(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            throw new StartupException($"another copy is already running on {path}. Close it, or choose another --data-dir.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"cannot use the data folder '{path}' ({error.Message}) Choose another --data-dir.");
+        }
+    }
+
+    public string FullPath { get; }
+
+    public void Dispose() => hold.Dispose();
+
+    private static bool IsHeldElsewhere(IOException error)
+    {
+        const int sharingViolation = unchecked((int)0x80070020), wouldBlockOnLinux = 11, wouldBlockOnMac = 35;
+        return error.HResult is sharingViolation or wouldBlockOnLinux or wouldBlockOnMac;
+    }
+}

@@ -1,0 +1,48 @@
+using Pelmora.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Pelmora.Desktop;
+
+/// <summary>Puts a run together: data folder, log, window, speaker and world, and takes it apart in the reverse order.</summary>
+internal static class Launcher
+{
+    private const int IconSide = 128;
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(options.DataFolder);
+        using var log = new LogFile(folder.FullPath);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"Crash > {crash.ExceptionObject}");
+
+        // The first SVG is slow while its reader is compiled, so the icon pays for that while the window opens.
+        Task<SKBitmap> icon = Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide));
+
+        using var window = new GameWindow(options.Size);
+        log.Write($"Window > {window.Surface.Description}, {window.PixelSize.X}x{window.PixelSize.Y} pixels");
+        using var speaker = Speaker.Open(log.Write);
+        using var world = new World(new DesktopHost(log)
+        {
+            AspectRatio = window.AspectRatio,
+            DataFolder = folder.FullPath,
+            Audio = speaker?.Mixer ?? (IAudioOutput)new Silence(),
+        });
+        world.PauseChanged += isPaused => speaker?.SetPaused(isPaused);
+        using var loop = new FrameLoop(window, world);
+
+        ShowIcon(window, icon);
+        loop.Run(signals);
+
+        world.Quit();
+        log.Write($"Quit > exit code {world.ExitCode}");
+        return world.ExitCode;
+    }
+
+    /// <summary>Resumes on the world's frames, which also report a failure.</summary>
+    private static async void ShowIcon(GameWindow window, Task<SKBitmap> drawing)
+    {
+        using SKBitmap icon = await drawing;
+        window.SetIcon(icon);
+    }
+}

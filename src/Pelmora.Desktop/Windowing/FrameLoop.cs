@@ -1,0 +1,60 @@
+namespace Pelmora.Desktop.Windowing;
+
+/// <summary>Steps a world and shows it in a window until the player or the system ends the game.</summary>
+internal sealed class FrameLoop : IDisposable
+{
+    // How long a minimised game may take to notice a signal.
+    private const int NapMilliseconds = 200;
+
+    private readonly GameWindow window;
+    private readonly World world;
+    private readonly Painter painter;
+    private readonly WindowEvents events;
+    private readonly FramePacer pacer = new();
+    private readonly Action draw;
+    private bool isPaused;
+
+    public FrameLoop(GameWindow window, World world)
+    {
+        this.window = window;
+        this.world = world;
+        painter = new Painter(world);
+        events = new WindowEvents(window, world, painter);
+        draw = Draw;
+
+        // The first real frame waits for its artwork; until then the window shows the margins' colour.
+        Draw();
+    }
+
+    public void Run(QuitSignals signals)
+    {
+        for (events.Pump(); !events.IsCloseRequested && !signals.IsRaised; events.Pump())
+        {
+            if (isPaused != window.IsMinimised)
+            {
+                isPaused = !isPaused;
+                world.SetPaused(isPaused);
+            }
+
+            if (isPaused)
+            {
+                WindowEvents.Await(NapMilliseconds);
+                continue;
+            }
+
+            world.Step(pacer.BeginFrame(), window.IsCovered ? null : draw);
+            pacer.SleepOutFrame(window.RefreshRate);
+        }
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void Draw()
+    {
+        if (window.Surface.BeginFrame() is not { } canvas)
+            return;
+
+        painter.Draw(canvas, painter.Fit(window.PixelSize));
+        window.Surface.Present();
+    }
+}

@@ -1,0 +1,131 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pelmora.Desktop.Windowing;
+
+/// <summary>The native window, drawn through OpenGL where that works and on a raster surface where it does not.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const int SmallestSide = 180;
+
+    private const string Title = "Pelmora";
+    private const float UsualRefreshRate = 60;
+
+    // Leaves room for the title bar.
+    private const float ShareOfDisplay = 0.9f;
+
+    // Hidden at first, so that a window which turns out to have no OpenGL is never seen.
+    private const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private static readonly SKSizeI Phone = new(1440, 2560);
+
+    private readonly SDL_Window* handle;
+
+    public GameWindow(SKSizeI? requestedSize)
+    {
+        ConnectToDisplay();
+        SKSizeI shape = requestedSize ?? Phone;
+        AspectRatio = (float)shape.Width / shape.Height;
+        SKSizeI size = FitToDisplay(shape, requestedSize is null ? ShareOfDisplay : 1);
+
+        OpenGlSurface.RequestFormat();
+        handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && OpenGlSurface.TryCreate(handle) is { } accelerated)
+        {
+            Surface = accelerated;
+        }
+        else
+        {
+            SDL_DestroyWindow(handle);
+            handle = Create(size, default);
+            if (handle is null)
+                throw new StartupException($"cannot open a window ({SDL_GetError()}). Check the graphics driver.");
+            Surface = new RasterSurface(handle);
+        }
+
+        SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
+        SDL_ShowWindow(handle);
+    }
+
+    public IWindowSurface Surface { get; }
+
+    /// <summary>The shape that the window opened in; resizing does not change it.</summary>
+    public float AspectRatio { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Pixels to one unit of the pointer's position: more than 1 on a high-density display.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    public bool IsCovered => Has(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
+    public float RefreshRate
+    {
+        get
+        {
+            SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
+            return mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        using SKPixmap pixels = icon.PeekPixels();
+        SDL_Surface* picture = SDL_CreateSurface(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32);
+        var format = new SKImageInfo(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        pixels.ReadPixels(format, picture->pixels, picture->pitch);
+        SDL_SetWindowIcon(handle, picture);
+        SDL_DestroySurface(picture);
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static void ConnectToDisplay()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "pelmora");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Left to choose, SDL would settle for an off-screen driver and the game would run unseen.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"there is no display to open a window on ({SDL_GetError()}). Start it from a desktop.");
+    }
+
+    private static SKSizeI FitToDisplay(SKSizeI size, float share)
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            return size;
+
+        var scale = Math.Min(1, share * Math.Min((float)room.w / size.Width, (float)room.h / size.Height));
+        return new SKSizeI((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
+    }
+
+    private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(Title, size.Width, size.Height, CommonFlags | flags);
+
+    private bool Has(SDL_WindowFlags anyOf) => (SDL_GetWindowFlags(handle) & anyOf) != 0;
+}
