@@ -10,4 +10,11 @@ public static class Logger
         if (settings.ShowLog && settings.ClassLogs.FirstOrDefault(entry => entry.ClassName == className) is not { ShowLog: false })
             sender.World.Log($"{sender.Node.Name} : {message}");
     }
+
+    /// <summary>Logs how an operation ended, and hands the result on.</summary>
+    public static bool Outcome(Component sender, string operation, bool succeeded)
+    {
+        Log(sender, $"{operation} > {(succeeded ? "complete" : "fail")}");
+        return succeeded;
+    }
 }

@@ -1,0 +1,48 @@
+namespace KvGame;
+
+/// <summary>Loads instances of object templates. They wait unseen in a hidden container until somebody moves them.</summary>
+public sealed class InstanceLoader<TKey, TItem>(Component manager, string containerName) : KeyedLoader<TKey, TItem>(manager)
+    where TKey : notnull
+    where TItem : KvBaseObject
+{
+    private readonly Node container = manager.Node.AddChild(new Node(containerName).Inactive());
+
+    /// <summary>The key's template, or null when the key names nothing and the load is to fail.</summary>
+    public required Func<TKey, AssetReference<Node>?> FindTemplate { get; init; }
+
+    /// <summary>Tells a new, initialised instance who it is.</summary>
+    public Action<TKey, TItem>? Stamp { get; init; }
+
+    /// <summary>Loads what belongs on the instance, which is registered by then unless it failed to arrive.</summary>
+    public Func<TKey, IEnumerator>? LoadContents { get; init; }
+
+    public Action<TItem>? UnloadContents { get; init; }
+
+    protected override IEnumerator Fetch(TKey key)
+    {
+        if (FindTemplate(key) is not { } template)
+            yield break;
+
+        yield return AssetManager.Instance.InstantiateAsync(template, container, node => Adopt(key, node), waitForCompletion: false);
+        if (LoadContents is not null)
+            yield return LoadContents(key);
+    }
+
+    protected override void Release(TKey key, TItem item)
+    {
+        UnloadContents?.Invoke(item);
+        AssetManager.Instance.ReleaseInstance(item.Node);
+    }
+
+    private void Adopt(TKey key, Node instance)
+    {
+        if (instance.Get<TItem>() is not { } item)
+        {
+            AssetManager.Instance.ReleaseInstance(instance);
+            return;
+        }
+        item.Init();
+        Stamp?.Invoke(key, item);
+        Register(key, item);
+    }
+}

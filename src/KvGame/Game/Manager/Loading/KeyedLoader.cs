@@ -1,0 +1,75 @@
+namespace KvGame;
+
+/// <summary>Keeps at most one loaded thing for each key, shared by all who ask: any caller's unload takes it from everyone.</summary>
+public abstract class KeyedLoader<TKey, TItem>(Component manager)
+    where TKey : notnull
+    where TItem : class
+{
+    private readonly Dictionary<TKey, TItem> loaded = [];
+    private readonly HashSet<TKey> loading = [];
+
+    public required LoaderLog Log { get; init; }
+
+    /// <summary>A key that fails this test is passed over without a word.</summary>
+    public Func<TKey, bool> Accepts { get; init; } = _ => true;
+
+    public TItem? Get(TKey? key) => key is null ? null : loaded.GetValueOrDefault(key);
+
+    public bool IsLoaded(TKey? key) => Get(key) is not null;
+
+    public bool IsLoading(TKey key) => loading.Contains(key);
+
+    /// <summary>Ends at once for a key that is loaded or on its way.</summary>
+    public IEnumerator LoadAsync(TKey key)
+    {
+        // The manager hosts the load, so a caller that goes away cannot leave a key loading for ever.
+        yield return manager.StartRoutine(Load(key));
+    }
+
+    /// <summary>Loads the keys side by side.</summary>
+    public IEnumerator LoadAsync(IEnumerable<TKey>? keys)
+    {
+        foreach (var load in (keys ?? []).Select(key => manager.StartRoutine(Load(key))).ToList())
+            yield return load;
+    }
+
+    public void Unload(TKey? key)
+    {
+        if (key is null || !loaded.Remove(key, out var item))
+            return;
+        Logger.Log(manager, $"{Log.Unload}{Label(key)}");
+        Release(key, item);
+    }
+
+    public void UnloadAll()
+    {
+        foreach (var key in loaded.Keys.ToList())
+            Unload(key);
+    }
+
+    /// <summary>Brings the key's thing and hands it to <see cref="Register"/>, or ends without doing so.</summary>
+    protected abstract IEnumerator Fetch(TKey key);
+
+    protected abstract void Release(TKey key, TItem item);
+
+    protected void Register(TKey key, TItem item) => loaded[key] = item;
+
+    private static object Label(TKey key) => key is IIdentifier identifier ? identifier.Id : key;
+
+    private IEnumerator Load(TKey key)
+    {
+        if (!Accepts(key) || IsLoaded(key) || !loading.Add(key))
+            yield break;
+
+        Logger.Log(manager, $"{Log.LoadStart}{Label(key)} > start");
+        try
+        {
+            yield return Fetch(key);
+        }
+        finally
+        {
+            loading.Remove(key);
+        }
+        Logger.Outcome(manager, $"{Log.LoadEnd ?? Log.LoadStart}{Label(key)}", IsLoaded(key));
+    }
+}

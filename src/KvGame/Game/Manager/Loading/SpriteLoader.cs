@@ -1,0 +1,12 @@
+namespace KvGame;
+
+/// <summary>Loads sprites, holding one reference on each.</summary>
+public sealed class SpriteLoader<TKey>(Component manager) : KeyedLoader<TKey, Sprite>(manager) where TKey : notnull
+{
+    public required Func<TKey, AssetReference<Sprite>?> FindSprite { get; init; }
+
+    protected override IEnumerator Fetch(TKey key) =>
+        AssetManager.Instance.LoadAssetAsync(FindSprite(key), sprite => Register(key, sprite));
+
+    protected override void Release(TKey key, Sprite item) => AssetManager.Instance.ReleaseAsset(FindSprite(key));
+}
