@@ -38,6 +38,10 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         else
         {
+            // SDL would try OpenGL again behind the raster surface, remaking the window each time. Wayland has no other way.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
             SDL_DestroyWindow(handle);
             handle = Create(size, default);
             if (handle is null)
