@@ -13,7 +13,7 @@ internal static class Launcher
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
-        using var log = new LogFile(folder.FullPath);
+        using var log = new LogFile(folder.FullPath, Console.Out);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"Crash > {crash.ExceptionObject}");
 
         // The first SVG is slow while its reader is compiled, so the icon pays for that while the window opens.
@@ -28,7 +28,7 @@ internal static class Launcher
             DataFolder = folder.FullPath,
             Audio = speaker?.Mixer ?? (IAudioOutput)new Silence(),
         });
-        world.PauseChanged += isPaused => speaker?.SetPaused(isPaused);
+        world.PauseChanged += isPaused => speaker?.Mixer.IsPaused = isPaused;
         using var loop = new FrameLoop(window, world);
 
         ShowIcon(window, icon);

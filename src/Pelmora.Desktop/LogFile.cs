@@ -1,27 +1,21 @@
 namespace Pelmora.Desktop;
 
 /// <summary>The log, on standard output and in the data folder. A new run or a full file pushes the last file aside.</summary>
-internal sealed class LogFile : IDisposable
+internal sealed class LogFile(string folder, TextWriter console) : IDisposable
 {
-    private const long MaxBytes = 1024 * 1024;
+    public const long MaxBytes = 1024 * 1024;
 
     private readonly Lock gate = new();
-    private readonly string path;
-    private readonly string previousPath;
+    private readonly string path = Path.Combine(folder, "pelmora.log");
+    private readonly string previousPath = Path.Combine(folder, "pelmora.previous.log");
     private StreamWriter? file;
     private bool isClosed;
-
-    public LogFile(string folder)
-    {
-        path = Path.Combine(folder, "pelmora.log");
-        previousPath = Path.Combine(folder, "pelmora.previous.log");
-    }
 
     public void Write(string message)
     {
         lock (gate)
         {
-            Console.WriteLine(message);
+            console.WriteLine(message);
             if (isClosed)
                 return;
 
@@ -36,7 +30,7 @@ internal sealed class LogFile : IDisposable
             {
                 // A full disk is no reason to stop playing.
                 isClosed = true;
-                Console.WriteLine($"Cannot write {path}, so the log goes on only here: {error.Message}");
+                console.WriteLine($"Cannot write {path}, so the log goes on only here: {error.Message}");
             }
         }
     }

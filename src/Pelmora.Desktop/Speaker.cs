@@ -10,6 +10,7 @@ namespace Pelmora.Desktop;
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 512 * Mixer.Channels;
+    private const uint FadeOutMilliseconds = 80;
 
     private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> mixer;
@@ -18,7 +19,7 @@ internal sealed unsafe class Speaker : IDisposable
     {
         this.stream = stream;
         this.mixer = mixer;
-        SetPaused(false);
+        SDL_ResumeAudioStreamDevice(stream);
     }
 
     public Mixer Mixer => mixer.Target;
@@ -44,11 +45,10 @@ internal sealed unsafe class Speaker : IDisposable
         return new Speaker(stream, mixer);
     }
 
-    public void SetPaused(bool isPaused) =>
-        _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
-
     public void Dispose()
     {
+        Mixer.IsPaused = true;
+        SDL_Delay(FadeOutMilliseconds);
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
     }

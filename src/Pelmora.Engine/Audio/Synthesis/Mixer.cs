@@ -13,6 +13,9 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
 
+    /// <summary>Fades every voice out and holds it where it is. Pausing the device instead would click.</summary>
+    public bool IsPaused { get; set; }
+
     public void Play(AudioSource source, AudioClip clip, bool loop)
     {
         var voice = new Voice(source, bank.Load(clip.Name), isOneShot: false, loop);
@@ -55,7 +58,7 @@ public sealed class Mixer(SoundBank bank) : IAudioOutput
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(frames))
+                if (!voices[i].MixInto(frames, IsPaused))
                     voices.RemoveAt(i);
             }
         }

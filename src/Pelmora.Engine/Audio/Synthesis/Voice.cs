@@ -19,15 +19,15 @@ internal sealed class Voice(AudioSource source, Task<Sound?> sound, bool isOneSh
     public void Stop() => isStopping = true;
 
     /// <returns>Whether there is more to play.</returns>
-    public bool MixInto(Span<Vector2> frames)
+    public bool MixInto(Span<Vector2> frames, bool isPaused)
     {
-        if (!sound.IsCompleted)
+        if (!sound.IsCompleted || (isPaused && gain == 0))
             return !isStopping;
 
         if (sound.Result is not { } samples)
             return false;
 
-        var target = isStopping ? 0 : GainOf(source);
+        var target = isStopping || isPaused ? 0 : GainOf(source);
         foreach (ref Vector2 frame in frames)
         {
             gain += Math.Clamp(target - gain, -GainStep, GainStep);

@@ -47,6 +47,19 @@ public class MixerTests
     }
 
     [Fact]
+    public async Task A_pause_holds_a_sound_where_it_is()
+    {
+        mixer.PlayOneShot(source, await Ready("sfx/fanfare"));
+        Listen(0.2);
+        mixer.IsPaused = true;
+        Assert.True(Peak(Listen(0.04)) > 0.01);
+        Assert.Equal(0, Peak(Listen(10)));
+
+        mixer.IsPaused = false;
+        Assert.True(Peak(Listen(0.5)) > 0.1);
+    }
+
+    [Fact]
     public async Task Playing_replaces_only_the_own_clip_of_that_source()
     {
         var other = new AudioSource { Volume = 0.1f };
