@@ -1,4 +1,4 @@
-namespace KvGame;
+namespace Pelmora.Engine.Services;
 
 /// <summary>Whether a store product can be bought again.</summary>
 public enum ProductType
