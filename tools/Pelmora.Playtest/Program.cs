@@ -1,6 +1,12 @@
+using System.CommandLine;
+
 namespace Pelmora.Playtest;
 
+/// <summary>The game without a window, played by a script.</summary>
 internal static class Program
 {
-    private static int Main() => 2;
+    private static int Main(string[] args) => new RootCommand("Plays Pelmora without a display.")
+    {
+        ShotsCommand.Create(),
+    }.Parse(args).Invoke();
 }

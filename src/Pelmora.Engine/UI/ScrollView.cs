@@ -4,7 +4,9 @@ namespace Pelmora.Engine.UI;
 /// <remarks>The content is anchored and pivoted at its start: the top, or the left. It may be scaled.</remarks>
 public sealed class ScrollView : Component, IAnimated
 {
-    private const float WheelStep = 130;
+    /// <summary>How far one notch of the wheel carries the content.</summary>
+    public const float WheelStep = 130;
+
     private const float Friction = 4;
     private const float SpringBack = 14;
     private const float Stretch = 0.35f;

@@ -1,0 +1,70 @@
+namespace KvGame;
+
+/// <summary>Runs a tutorial's script while its object is enabled, it is not completed, and those it requires are.</summary>
+public abstract class KvTutotrial : KvBaseObject
+{
+    private bool isSetUp;
+    private Routine? tutorialRoutine;
+
+    public required TutorialIdentifier TutorialId { get; init; }
+
+    public IReadOnlyList<TutorialIdentifier> RequireTutorials { get; init; } = [];
+
+    public AudioClip? TutorialStartedSound { get; init; }
+
+    public AudioClip? TutorialCompleteSound { get; init; }
+
+    public bool IsTutoring => isSetUp;
+
+    protected override void OnEnabled()
+    {
+        GameManager.Instance.StartListening(GameEvents.UpdateTutorial, UpdateTutorial);
+        UpdateTutorial();
+    }
+
+    protected override void OnDisabled()
+    {
+        ResetTutorial();
+        GameManager.Instance.StopListening(GameEvents.UpdateTutorial, UpdateTutorial);
+    }
+
+    protected abstract void OnSetupTutorial();
+
+    protected abstract void OnResetTutorial();
+
+    protected abstract IEnumerator TutorialLoop();
+
+    protected void SetupTutorial()
+    {
+        if (isSetUp)
+            return;
+        isSetUp = true;
+        OnSetupTutorial();
+        var routine = StartRoutine(TutorialLoop());
+
+        // The first step has already run, and may have stopped the tutorial before there was a handle to stop.
+        if (isSetUp && tutorialRoutine is null)
+            tutorialRoutine = routine;
+        else
+            routine.Stop();
+    }
+
+    protected void ResetTutorial()
+    {
+        if (!isSetUp)
+            return;
+        isSetUp = false;
+        tutorialRoutine?.Stop();
+        tutorialRoutine = null;
+        OnResetTutorial();
+    }
+
+    protected void UpdateTutorial()
+    {
+        ResetTutorial();
+        if (IsActiveAndEnabled && Game.Data.Player.GetTutorialSaveData(TutorialId) is { IsCompleted: false } && IsTutorialUnlocked())
+            SetupTutorial();
+    }
+
+    protected bool IsTutorialUnlocked() => RequireTutorials.All(id => Game.Data.Player.GetTutorialSaveData(id) is { IsCompleted: true });
+}

@@ -1,0 +1,42 @@
+using Pelmora.Content.Configuration;
+using Pelmora.Content.Layouts;
+
+namespace Pelmora.Content;
+
+/// <summary>The one scene of the game, and everything in its catalogue.</summary>
+public static class GameScene
+{
+    /// <summary>Each screen under the key that the screen configuration gives its UI screen, with its position there.</summary>
+    private static readonly (int Id, string Name, Func<ScreenIdentifier, KvScreenController> Controller, Func<KvUIScreen> View)[] ScreenList =
+    [
+        (0, "home", HomeLayout.Controller, HomeLayout.View),
+        (14, "loading", LoadingLayout.Controller, LoadingLayout.View),
+    ];
+
+    /// <summary>Fills a world whose services are in place. The game starts with the world's next frame.</summary>
+    public static void Start(World world)
+    {
+        world.MakeCurrent();
+        DisableEngineAnalytics.Apply(world);
+        if (!world.Assets.Keys.Any())
+            Register(world.Assets);
+
+        var camera3d = world.Root.AddChild(new Node("3d-camera").At(0, 0, -Camera.DefaultDistance));
+        world.PerspectiveCamera = camera3d.Add(new Camera());
+        camera3d.Add(new AutoAdjustFOV { orthographicCamera = world.MainCamera });
+
+        KvScreenController[] controllers = [.. ScreenList.Select(screen => screen.Controller(new ScreenIdentifier(screen.Id)).Inactive())];
+        world.Root.With(
+            new Node("screens").With(controllers),
+            new Node(nameof(ScreenManager)).Add(new ScreenManager { ScreenControllers = controllers }),
+            new Node(nameof(InitializationManager)).Add(new InitializationManager()));
+    }
+
+    /// <summary>Fills the catalogue. A host calls this ahead of <see cref="Start"/> only to replace some of the entries.</summary>
+    public static void Register(AssetCatalogue catalogue)
+    {
+        ConfigAssets.Register(catalogue);
+        foreach (var screen in ScreenList)
+            catalogue.Register($"screen/{screen.Name}", screen.View);
+    }
+}
