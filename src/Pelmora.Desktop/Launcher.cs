@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Pelmora.Content;
 using Pelmora.Desktop.Windowing;
 using SkiaSharp;
 
@@ -31,12 +33,26 @@ internal static class Launcher
         world.PauseChanged += isPaused => speaker?.Mixer.IsPaused = isPaused;
         using var loop = new FrameLoop(window, world);
 
+        StartGame(world);
         ShowIcon(window, icon);
         loop.Run(signals);
 
         world.Quit();
         log.Write($"Quit > exit code {world.ExitCode}");
         return world.ExitCode;
+    }
+
+    private static void StartGame(World world)
+    {
+        try
+        {
+            GameScene.Start(world);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or JsonException)
+        {
+            world.Host.Report(error);
+            throw new StartupException($"a game file is missing or damaged ({error.Message}) Install the game again.");
+        }
     }
 
     /// <summary>Resumes on the world's frames, which also report a failure.</summary>
