@@ -1,0 +1,4 @@
+namespace KvGame;
+
+/// <summary>A doll card as one picture.</summary>
+public sealed class DollCard2dRenderer : Card2dRenderer;

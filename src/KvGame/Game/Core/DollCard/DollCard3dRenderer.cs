@@ -1,0 +1,11 @@
+namespace KvGame;
+
+/// <summary>A doll card as a model that turns over.</summary>
+public sealed class DollCard3dRenderer : Keepsake3dRenderer
+{
+    public Node CardObject => Model;
+    public bool IsRevealed => Animation.IsOpen;
+
+    public void SetRevealStatus(bool status) => Animation.IsOpen = status;
+    public void PlayRevealingAnimation() => Animation.Play();
+}

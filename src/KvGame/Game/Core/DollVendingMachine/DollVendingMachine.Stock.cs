@@ -1,0 +1,97 @@
+namespace KvGame;
+
+// Stocking: the boxes of the unsold products, and all that shows how many are left.
+public sealed partial class DollVendingMachine
+{
+    // A rolled box stays in here, which is how one that was not sold finds its way back to its slot.
+    private readonly Dictionary<int, DollBox> loadedProducts = [];
+
+    /// <summary>The hidden holder of boxes that are loaded but not yet in their slots.</summary>
+    public required Node ProductTransformParent { get; init; }
+
+    /// <summary>The rolls on which the secret doll can come.</summary>
+    public IntRange SecretDropRollRange { get; init; } = new(4, 9);
+
+    public bool IsLoadingProducts { get; private set; }
+    public bool IsProductsLoaded { get; private set; }
+
+    private DollVendingMachineSaveData? SaveData => Game.Data.DollVendingMachine.GetDollVendingMachineSaveData(DollVendingMachineId);
+
+    public bool IsHasProduct() => Inventory.HasProduct();
+
+    public int FindSecretProductId() =>
+        SaveData?.Products.Find(product => Game.Config.Collection.Doll.IsSecretDoll(product.DollCollectionId))?.Id ?? -1;
+
+    public IEnumerator LoadSeriesProductsAsync()
+    {
+        if (!DollVendingMachineId.IsValid() || IsProductsLoaded || IsLoadingProducts)
+            yield break;
+
+        IsLoadingProducts = true;
+        Logger.Log(this, "Load Series Product Async > start");
+        if (SaveData?.Products.FindAll(product => !product.IsSold) is { } unsold)
+        {
+            var boxIds = unsold.ConvertAll(product => product.DollCollectionId);
+            yield return CollectionManager.Instance.LoadDollBoxAsync(boxIds);
+            IsProductsLoaded = !IsDestroyed && boxIds.TrueForAll(CollectionManager.Instance.IsDollBoxLoaded);
+            if (IsProductsLoaded)
+                Stock(unsold);
+        }
+
+        Logger.Log(this, $"Load Series Product Async > {(IsProductsLoaded ? "successfully" : "failed")}");
+        IsLoadingProducts = false;
+    }
+
+    public void UnloadSeriesProducts()
+    {
+        IsProductsLoaded = false;
+        foreach (var box in loadedProducts.Values)
+            CollectionManager.Instance.UnloadDollBox(box.DollCollectionId);
+        loadedProducts.Clear();
+    }
+
+    public void Refresh(bool playAnimate)
+    {
+        if (IsProductsLoaded)
+            SetupVendingMachine(playAnimate);
+    }
+
+    public void SetupVendingMachine(bool playAnimate)
+    {
+        if (SaveData is not { } save)
+            return;
+
+        Inventory.SetSecretProductId(FindSecretProductId());
+        Inventory.SetSecretDropRollRange(SecretDropRollRange);
+        Inventory.AddProducts(loadedProducts, playAnimate);
+        Display.PlayIdleAnimation();
+        if (Game.Config.DollVendingMachine.GetDollVendingMachineConfig(DollVendingMachineId) is { } config)
+            RewardBar.Show(config, save.GetProductSoldCount(), save.Products.Count);
+        ShowStock();
+        UpdateRollButtonStatus();
+    }
+
+    private void Stock(List<DollVendingMachineProductSaveData> products)
+    {
+        foreach (var product in products)
+        {
+            var box = ProductTransformParent.AddChild(CollectionManager.Instance.GetDollBox(product.DollCollectionId)!);
+            box.SetDollVendingMachineProductId(new(DollVendingMachineId.Id, product.Id));
+            loadedProducts[product.Id] = box;
+        }
+
+        SetupVendingMachine(playAnimate: false);
+    }
+
+    private void OnStockChanged(int productId, bool isStocked)
+    {
+        ProductStatusLight.SetLightStatus(productId, isStocked);
+        ShowStock();
+    }
+
+    private void ShowStock()
+    {
+        Display.SetNewBadgeActive(Inventory.HasFullStock());
+        SoldoutPanel.SetActive(!Inventory.HasProduct());
+    }
+}

@@ -1,0 +1,4 @@
+namespace KvGame;
+
+/// <summary>A toy card as one picture.</summary>
+public sealed class ToyCard2dRenderer : Card2dRenderer;
