@@ -19,6 +19,12 @@ public abstract class Keepsake<TId> : KvBaseObject, ILockable, IFocusable, IMask
     public void Unmask() => Renderer2d.Unmask();
     public void SetSecretRare(bool secretRare) => IsSecretRare = secretRare;
 
+    internal void Identify(TId collectionId, bool isSecretRare)
+    {
+        SetCollectionId(collectionId);
+        SetSecretRare(isSecretRare);
+    }
+
     protected void SetCollectionId(TId collectionId)
     {
         if (!CollectionId.IsValid())
