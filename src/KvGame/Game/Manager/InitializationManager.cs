@@ -60,6 +60,9 @@ public sealed class InitializationManager : SingletonComponent<InitializationMan
         UIManager.Instance.Init();
         AudioManager.Instance.Init();
         ScreenManager.Instance.Init();
+        CollectionManager.Instance.Init();
+        DollVendingMachineManager.Instance.Init();
+        ToyGachaMachineManager.Instance.Init();
         ConsentManager.Instance.Init();
         AnalyticsManager.Instance.Init();
         AdManager.Instance.Init();
