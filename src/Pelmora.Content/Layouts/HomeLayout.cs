@@ -14,7 +14,7 @@ internal static class HomeLayout
                 TextButton("play-button", "Play", Palette.Green, 340, 116, icon: "play").At(0, -420).Pulsing().As(out var play))
                 .As(out var normal),
             Group("loading-mode", LoadingLayout.Progress("Opening the shop").At(0, -420)).As(out var loading),
-            Group("age-verify-mode", Veil(0.35f), AgeQuestion().As(out var ageQuestion)).As(out var ageVerify))
+            Group("age-verify-mode", AgeQuestion().As(out var ageQuestion)).As(out var ageVerify))
         .Add(new HomeUIScreen
         {
             NormalModeUI = normal,

@@ -18,7 +18,7 @@ public static partial class Kit
 
     /// <summary>Dims all that lies behind it and keeps the pointer from it, widgets and colliders alike.</summary>
     public static RoundedBox Veil(float strength = 0.55f) =>
-        Box(Palette.Ink.WithAlpha(strength), radius: 0, outline: 0).Named("veil").Stretched(-40, -200, -40, -200).Having(Shield());
+        Box(Palette.Dusk.WithAlpha(strength), radius: 0, outline: 0).Named("veil").Stretched(-40, -200, -40, -200).Having(Shield());
 
     /// <summary>A panel with its title on a ribbon, which pops in when it is shown.</summary>
     public static RectNode Dialog(string title, float width, float height, params ReadOnlySpan<ISceneObject> content) =>

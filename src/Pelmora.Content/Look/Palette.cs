@@ -7,6 +7,7 @@ public static class Palette
     public static readonly Color Ink = Color.Hex("#5b3a52");
     public static readonly Color FadedInk = Color.Hex("#8c7486");
     public static readonly Color Rose = Color.Hex("#ef5f78");
+    public static readonly Color Dusk = Color.Hex("#53357a");
     public static readonly Color Track = Color.Hex("#f0dcdc");
 
     public static readonly Tone Cream = new("#fff6ee", "#e6c5cf");
