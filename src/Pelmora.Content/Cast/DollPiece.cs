@@ -9,6 +9,9 @@ public sealed record DollPiece(string Name, string Type, Vector2 Pivot, int Draw
     /// <summary>A joint's position in this list is its id.</summary>
     public IReadOnlyList<DollJoint> Joints { get; init; } = [];
 
+    /// <summary>Whether its artwork is mirrored, so that it already looks like a left one in the tray.</summary>
+    public bool IsMirrored { get; init; }
+
     public bool IsAccessory => DollRig.Accessories.Contains(this);
 
     /// <summary>The id of the joint that this piece has for another.</summary>

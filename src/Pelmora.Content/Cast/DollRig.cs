@@ -12,7 +12,7 @@ public static class DollRig
     public static readonly DollPiece RightLeg = new("leg-r", "leg", new(24, 108), 2);
     public static readonly DollPiece LeftLeg = RightLeg with { Name = "leg-l" };
     public static readonly DollPiece RightArm = new("arm-r", "arm-r", new(34, 18), 3);
-    public static readonly DollPiece LeftArm = RightArm with { Name = "arm-l", Type = "arm-l" };
+    public static readonly DollPiece LeftArm = new("arm-l", "arm-l", new(-34, 18), 3) { IsMirrored = true };
     public static readonly DollPiece Face = new("face", "face", new(0, -50), 6);
     public static readonly DollPiece SpareFace = Face with { Name = "face-spare" };
     public static readonly DollPiece FrontHair = new("hair-front", "hair-front", new(0, -130), 7);
@@ -27,7 +27,7 @@ public static class DollRig
 
     public static readonly DollPiece Body = new("body", "body", Vector2.Zero, 4)
     {
-        Joints = [Joint(Head), Joint(RightArm), Mirrored(LeftArm), Joint(RightLeg), Mirrored(LeftLeg), Joint(BackAccessory)],
+        Joints = [Joint(Head), Joint(RightArm), Joint(LeftArm), Joint(RightLeg), Mirrored(LeftLeg), Joint(BackAccessory)],
     };
 
     // Saves hold part ids, which are worked out from these two lists: neither may change its order or its length.
@@ -45,7 +45,7 @@ public static class DollRig
         return new(kind, doll.Id * block.Count + block.Index().First(entry => entry.Item == piece).Index);
     }
 
-    /// <summary>The sprite of a doll's piece. A left limb is the right one, mirrored by its joint.</summary>
+    /// <summary>The sprite of a doll's piece. A left limb is the right one, to be mirrored.</summary>
     public static string SpriteKey(DollEntry doll, DollPiece piece) => piece.Name switch
     {
         "head" => "dolls/head",

@@ -12,6 +12,8 @@ public sealed class DollSaveData(DollIdentifier dollId, DollCollectionIdentifier
 
     public DollSaveData() : this(new(), new()) { }
 
+    public bool IsBoxed => string.IsNullOrWhiteSpace(rootDollPartUniqueId);
+
     public DollSaveData Clone()
     {
         var copy = (DollSaveData)MemberwiseClone();

@@ -13,7 +13,9 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
     /// <summary>A key that fails this test is passed over without a word.</summary>
     public Func<TKey, bool> Accepts { get; init; } = _ => true;
 
-    public TItem? Get(TKey? key) => key is null ? null : loaded.GetValueOrDefault(key);
+    /// <summary>An object that was destroyed with whatever it hung in counts as gone, and can be loaded again.</summary>
+    public TItem? Get(TKey? key) =>
+        key is not null && loaded.TryGetValue(key, out var item) && item is not ISceneObject { IsDestroyed: true } ? item : null;
 
     public bool IsLoaded(TKey? key) => Get(key) is not null;
 

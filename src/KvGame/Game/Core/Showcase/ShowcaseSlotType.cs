@@ -1,0 +1,9 @@
+namespace KvGame;
+
+/// <summary>Which items a slot takes.</summary>
+public enum ShowcaseSlotType
+{
+    Doll,
+    Toy,
+    Both,
+}

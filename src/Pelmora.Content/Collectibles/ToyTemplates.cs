@@ -1,0 +1,33 @@
+using Pelmora.Content.Cast;
+
+namespace Pelmora.Content.Collectibles;
+
+/// <summary>The object template of every toy.</summary>
+public static class ToyTemplates
+{
+    private const float FootY = -1.4f;
+
+    public static void Register(AssetCatalogue catalogue)
+    {
+        foreach (var toy in CastList.Toys)
+            catalogue.Register(AssetKeys.Toy(toy), () => Toy(toy));
+    }
+
+    private static Toy Toy(ToyEntry toy)
+    {
+        var node = new Node(toy.Key);
+        return node.Add(new Toy
+        {
+            ToyId = new(toy.Id),
+            Type = new("toy"),
+            BasePoint = node.AddChild(new Node("base-point").At(0, FootY)),
+            ShowcaseScale = 0.42f,
+            InventoryScale = 1.25f,
+            ToyRenderer = node.Add(new ToyRenderer
+            {
+                SortingGroup = node.Add(new SortingGroup()),
+                MainSpriteRenderer = node.Add(new SpriteRenderer { Sprite = Sprite.Named($"toys/{toy.Key}"), HitShape = HitShape.Drawn }),
+            }),
+        });
+    }
+}
