@@ -1,3 +1,4 @@
+using Pelmora.Content.Collectibles;
 using Pelmora.Content.Configuration;
 using Pelmora.Content.Layouts;
 
@@ -36,6 +37,9 @@ public static class GameScene
     public static void Register(AssetCatalogue catalogue)
     {
         ConfigAssets.Register(catalogue);
+        DollTemplates.Register(catalogue);
+        ToyTemplates.Register(catalogue);
+        ShowcaseTemplates.Register(catalogue);
         foreach (var screen in ScreenList)
             catalogue.Register($"screen/{screen.Name}", screen.View);
     }

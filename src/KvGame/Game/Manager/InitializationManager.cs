@@ -60,9 +60,13 @@ public sealed class InitializationManager : SingletonComponent<InitializationMan
         UIManager.Instance.Init();
         AudioManager.Instance.Init();
         ScreenManager.Instance.Init();
+        DollPartManager.Instance.Init();
+        DollManager.Instance.Init();
+        ToyManager.Instance.Init();
         CollectionManager.Instance.Init();
         DollVendingMachineManager.Instance.Init();
         ToyGachaMachineManager.Instance.Init();
+        ShowcaseManager.Instance.Init();
         ConsentManager.Instance.Init();
         AnalyticsManager.Instance.Init();
         AdManager.Instance.Init();
