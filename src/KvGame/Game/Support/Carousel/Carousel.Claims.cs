@@ -1,0 +1,41 @@
+namespace KvGame;
+
+// The steps that every claim and purchase shares: bring the cell forward, and a second after the deed, complete.
+public abstract partial class Carousel<TId, TCell, TView>
+{
+    private const float DisplayDuration = 1;
+    private const float CompletionDelay = 1;
+
+    /// <summary>Raised in place of a display whose cell could not be loaded. The screen should return to normal.</summary>
+    public event Action<TCell>? OnClaimDisplayFailed;
+
+    /// <summary>Loads a cell wherever it is and jumps to it; <paramref name="displayed"/> follows a second after <paramref name="enter"/>.</summary>
+    protected void DisplayClaim(TCell cell, Action<Node> enter, Action displayed) =>
+        StartRoutine(DisplayClaimRoutine(cell, enter, displayed));
+
+    /// <summary>Calls back a second from now, unless the screen has closed by then.</summary>
+    protected void CompleteLater(Action completed) => Tween.Delay(CompletionDelay, completed, this).WithId(this);
+
+    /// <summary>Forgets the claim whose cell could not be loaded.</summary>
+    protected virtual void AbandonClaim() { }
+
+    private IEnumerator DisplayClaimRoutine(TCell cell, Action<Node> enter, Action displayed)
+    {
+        Current?.Node.SetActive(false);
+        while (cell.IsLoading)
+            yield return Wait.FixedStep;
+        if (!cell.IsLoaded)
+            yield return StartLoading(cell);
+
+        if (!Switch(IndexOf(cell)))
+        {
+            AbandonClaim();
+            Switch(CurrentContainerIndex);
+            OnClaimDisplayFailed?.Invoke(cell);
+            yield break;
+        }
+        enter(cell.Node);
+        yield return Wait.Seconds(DisplayDuration);
+        displayed();
+    }
+}
