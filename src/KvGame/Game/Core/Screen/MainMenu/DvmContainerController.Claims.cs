@@ -1,0 +1,83 @@
+namespace KvGame;
+
+// Finding what waits to be claimed, and the claim of a machine. One claim is shown at a time: machines first, then tickets.
+public sealed partial class DvmContainerController
+{
+    private DollVendingMachineContainer? claimableDvmContainer;
+
+    public event Action<ShowcaseIdentifier>? OnNewClaimableShowcaseDetected;
+    public event Action<DollVendingMachineContainer>? OnClaimableDvmDetected;
+    public event Action<DollVendingMachineContainer>? OnClaimableDvmDisplayed;
+    public event Action<DollVendingMachineContainer>? OnClaimDvmStarted;
+    public event Action<DollVendingMachineContainer>? OnClaimDvmCompleted;
+
+    public AudioClip? DisplayClaimableDvmSound { get; init; }
+    public Func<Node>? ClaimDvmEffect { get; init; }
+    public AudioClip? ClaimDvmSound { get; init; }
+
+    private bool CanClaim => IsReady && !IsRolling;
+
+    public void DetectNewClaimableShowcase()
+    {
+        if (IsReady && Game.Data.Showcase.GetNewClaimableShowcaseIds() is [var first, ..] && first.IsValid())
+            OnNewClaimableShowcaseDetected?.Invoke(first);
+    }
+
+    public void DetectClaimableDvm()
+    {
+        if ((claimableDvmContainer = FindFirst(SavedMachines.GetClaimableDollVendingMachineIds())) is { } container)
+            OnClaimableDvmDetected?.Invoke(container);
+    }
+
+    public void DisplayClaimableDvm()
+    {
+        if (!CanClaim || claimableDvmContainer is not { } container)
+            return;
+        LockInteract();
+        DisplayClaim(container, ClaimMotion.PopIn, () =>
+        {
+            ClaimMotion.Stop(container.Node);
+            var machine = container.ChildDollVendingMachine!;
+            View.SetUnlockDvmSeriesLogo(container.RelatedDollSeriesLogo);
+            View.SetUnlockDvmCanvasPosition(machine.UnlockPanelPoint.Position);
+            View.SetClaimDvmCanvasPosition(machine.ClaimButtonPoint.Position);
+            View.SetClaimDvmCanvasScale(machine.ClaimButtonPoint.WorldScale);
+            ClaimMotion.Pulse(container.Node);
+            AudioManager.Instance.PlayOneShotSFX(DisplayClaimableDvmSound);
+            OnClaimableDvmDisplayed?.Invoke(container);
+        });
+    }
+
+    public void ClaimDvm()
+    {
+        if (!CanClaim || claimableDvmContainer is null || Current is not { ChildDollVendingMachine: { } machine } container
+            || SavedMachines.GetDollVendingMachineSaveData(container.Id) is not { IsClaimable: true } record)
+            return;
+
+        OnClaimDvmStarted?.Invoke(container);
+        record.SetClaimed();
+        DataManager.Instance.SaveData();
+        AnalyticsManager.Instance.LogEvent("claim_dvm", new() { ["dvm_id"] = container.Id.Id });
+        ClaimMotion.Settle(container.Node);
+        Feedback.Play(ClaimDvmEffect, machine.ClaimEffectPoint.Position, ClaimDvmSound);
+        CompleteLater(() =>
+        {
+            ForgetClaims();
+            container.UnlockIfOwned();
+            OnClaimDvmCompleted?.Invoke(container);
+        });
+    }
+
+    protected override void AbandonClaim() => ForgetClaims();
+
+    private void ForgetClaims()
+    {
+        if (claimableDvmContainer is not null)
+            ClaimMotion.Stop(claimableDvmContainer.Node);
+        claimableDvmContainer = ticket.Container = ticket2.Container = null;
+        UnlockInteract();
+    }
+
+    private DollVendingMachineContainer? FindFirst(List<DollVendingMachineIdentifier> ids) =>
+        IsReady && ids is [var first, ..] && first.IsValid() ? Find(first) : null;
+}
