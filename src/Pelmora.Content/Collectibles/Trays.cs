@@ -1,6 +1,3 @@
-using Pelmora.Content.Look;
-using static Pelmora.Content.Look.Kit;
-
 namespace Pelmora.Content.Collectibles;
 
 /// <summary>The strips that items are dragged out of, and the ghost that shows where they can go.</summary>
