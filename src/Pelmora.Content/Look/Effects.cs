@@ -64,7 +64,7 @@ public static class Effects
             SortingOrder = 1,
         });
 
-    private static Node Burst(ParticleEmitter emitter) => new Node("effect").Having(emitter).Having(new AutoDestructVFX());
+    public static Sprite[] Shapes(params string[] names) => [.. names.Select(name => Sprite.Named($"effects/{name}"))];
 
-    private static Sprite[] Shapes(params string[] names) => [.. names.Select(name => Sprite.Named($"effects/{name}"))];
+    private static Node Burst(ParticleEmitter emitter) => new Node("effect").Having(emitter).Having(new AutoDestructVFX());
 }

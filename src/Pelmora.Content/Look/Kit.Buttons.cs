@@ -73,5 +73,6 @@ public static partial class Kit
         return widget.With(face);
     }
 
-    private static RoundedBox Shine() => Box(Color.White.WithAlpha(0.8f), 22, 6, outline: 0).Rotated(30);
+    /// <summary>The highlight on the corner of a button's face.</summary>
+    public static RoundedBox Shine() => Box(Color.White.WithAlpha(0.8f), 22, 6, outline: 0).Rotated(30);
 }

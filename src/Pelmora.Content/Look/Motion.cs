@@ -29,8 +29,8 @@ public static class Motion
     public static T Swaying<T>(this T target, float degrees = 5, float period = 2) where T : ISceneObject =>
         target.Waving(period, 0, wave => target.Rotated(degrees * wave));
 
-    public static T Spinning<T>(this T target, float period = 16) where T : ISceneObject =>
-        target.Having(Animator.Looping(period, time => target.Rotated(-360 * time / period)));
+    public static T Spinning<T>(this T target, float period = 16, bool isClockwise = true) where T : ISceneObject =>
+        target.Having(Animator.Looping(period, time => target.Rotated((isClockwise ? -360 : 360) * time / period)));
 
     private static T Waving<T>(this T target, float period, float phase, Action<float> pose) where T : ISceneObject =>
         target.Having(Animator.Looping(period, time => pose(MathF.Sin(MathF.Tau * ((time / period) + phase)))));

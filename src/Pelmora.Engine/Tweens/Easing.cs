@@ -26,6 +26,10 @@ public static class Easing
     /// <summary>The curve run between two moments: 0 before <paramref name="start"/> and 1 after <paramref name="end"/>.</summary>
     public static float Between(this Ease ease, float start, float end, float time) => ease.At((time - start) / (end - start));
 
+    /// <summary>A swell from 0 to 1 and back between two moments, and 0 outside them.</summary>
+    public static float Arc(float start, float end, float time) =>
+        time > start && time < end ? MathF.Sin(MathF.PI * (time - start) / (end - start)) : 0;
+
     private static float Bounce(float x) => x switch
     {
         < 1 => x * x,

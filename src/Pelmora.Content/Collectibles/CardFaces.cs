@@ -1,0 +1,48 @@
+using Pelmora.Content.Cast;
+
+namespace Pelmora.Content.Collectibles;
+
+/// <summary>The two sides of every collection card. The places are those of the READMEs in art/vending and art/gacha.</summary>
+internal static class CardFaces
+{
+    public static Sprite Face(DollEntry doll) => Compose($"card/{doll.Key}", Frame(doll), () => [new(StarlessFace(doll)), .. Stars(doll)]);
+
+    public static Sprite StarlessFace(DollEntry doll) => Compose($"card/{doll.Key}/starless", Frame(doll), () =>
+    [
+        new(Frame(doll)),
+        new(DollPortrait.Of(doll), new(0, -10), 0.78f),
+        Name(doll.Name, size: 30, y: 183, width: 250),
+    ]);
+
+    public static IEnumerable<SpriteLayer> Stars(DollEntry doll) => Stars(doll.Stars, y: 227, spacing: 36);
+
+    public static Sprite Back(DollEntry doll) => Sprite.Named($"vending/{CastList.SeriesOf(doll).Key}/card-back");
+
+    public static Sprite Face(ToyEntry toy) => Compose($"toy-card/{toy.Key}", Frame(toy), () =>
+    [
+        new(Frame(toy)),
+        new(Sprite.Named($"toys/{toy.Key}"), new(0, -36), 0.7f),
+        Name(toy.Name, size: 26, y: 163, width: 230),
+        .. Stars(toy.Stars, y: 113, spacing: 40),
+    ]);
+
+    public static Sprite Back(ToyEntry toy) => Sprite.Named("gacha/card-back", CastList.SeriesOf(toy).Colors);
+
+    private static Sprite Frame(DollEntry doll) =>
+        Sprite.Named($"vending/{CastList.SeriesOf(doll).Key}/{(doll.Secret ? "secret-" : "")}card-front");
+
+    private static Sprite Frame(ToyEntry toy) =>
+        Sprite.Named(toy.Secret ? "gacha/card-front-secret" : "gacha/card-front", CastList.SeriesOf(toy).Colors);
+
+    private static Sprite Compose(string name, Sprite frame, Func<IEnumerable<SpriteLayer>> layers) =>
+        Sprite.Compose(name, layers, frame.ViewBox);
+
+    private static SpriteLayer Name(string name, float size, float y, float width)
+    {
+        var text = Sprite.Text(name, size, Palette.Ink);
+        return new SpriteLayer(text, new(0, y), Math.Min(1, width / text.Size.X));
+    }
+
+    private static IEnumerable<SpriteLayer> Stars(int count, float y, float spacing) => Enumerable.Range(0, count)
+        .Select(i => new SpriteLayer(Sprite.Named("icons/star"), new((i - ((count - 1) / 2f)) * spacing, y), 0.45f));
+}
