@@ -40,6 +40,9 @@ public static class GameScene
         DollTemplates.Register(catalogue);
         ToyTemplates.Register(catalogue);
         ShowcaseTemplates.Register(catalogue);
+        KeepsakeTemplates.Register(catalogue);
+        VendingMachineTemplate.Register(catalogue);
+        GachaMachineTemplate.Register(catalogue);
         foreach (var screen in ScreenList)
             catalogue.Register($"screen/{screen.Name}", screen.View);
     }

@@ -59,7 +59,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void AQuadGrowsAsItNearsAndIsUnseenFromBehind()
+    public void AQuadGrowsAsItNearsOnlyInPerspectiveAndIsUnseenFromBehind()
     {
         var camera = Spawn().At(0, 0, -Camera.DefaultDistance);
         World.PerspectiveCamera = camera.Add(new Camera { Depth = 1 });
@@ -71,6 +71,9 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(Red, ColorAt(1.3f, 0));
         quad.At(0, 0, -10);
         Assert.Equal(Red, ColorAt(1.3f, 0));
+        World.MainCamera.Depth = 2;
+        Assert.Equal(Red, ColorAt(0.6f, 0));
+        Assert.NotEqual(Red, ColorAt(1.3f, 0));
         quad.Node.LocalRotation = Euler.Rotation(0, 180, 0);
         Assert.NotEqual(Red, ColorAt(0, 0));
     }
