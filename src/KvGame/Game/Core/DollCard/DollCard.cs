@@ -1,7 +1,7 @@
 namespace KvGame;
 
 /// <summary>A doll's collection card, face down until the player reveals it.</summary>
-public sealed class DollCard : DollSurprise
+public sealed class DollCard : DollSurprise, ICard
 {
     public enum RenderMode
     {

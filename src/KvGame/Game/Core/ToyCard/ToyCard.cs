@@ -1,7 +1,7 @@
 namespace KvGame;
 
 /// <summary>A toy's collection card. It has no ceremony of its own: screens turn it over directly.</summary>
-public sealed class ToyCard : Keepsake<ToyCollectionIdentifier>
+public sealed class ToyCard : Keepsake<ToyCollectionIdentifier>, ICard
 {
     public required ToyCard2dRenderer Card2dRenderer { get; init; }
 

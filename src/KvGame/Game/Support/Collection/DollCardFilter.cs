@@ -1,0 +1,8 @@
+namespace KvGame;
+
+/// <summary>Which doll cards a list shows.</summary>
+public enum DollCardFilter
+{
+    None,
+    All,
+}

@@ -1,0 +1,158 @@
+namespace KvGame;
+
+/// <summary>Owns the cells of a long list, and keeps items loaded and shown only for those near the list's window.</summary>
+public abstract class ContainerController<TCell> : KvBaseObject where TCell : KvBaseObject, IItemContainer
+{
+    // Cells that have just entered the list have no place in it until it has laid them out.
+    private const float LayoutDelay = FrameClock.FixedStep + 0.1f;
+
+    private readonly List<TCell> containers = [];
+    private (ContainerInventory<TCell> List, Node TopEdge, Node BottomEdge)? window;
+
+    /// <summary>The hidden holder of the cells that are not in the list.</summary>
+    public required Node PrepareTransformParent { get; init; }
+
+    public required Func<TCell> ContainerTemplate { get; init; }
+
+    /// <summary>How many cells have their items loaded behind the loading screen.</summary>
+    public int LoadContainerRange { get; init; } = 10;
+
+    /// <summary>How far beyond an edge of the list, in world units, an item is still shown.</summary>
+    public float HideDistance { get; init; } = 1.6f;
+
+    /// <summary>How far beyond an edge of the list, in world units, an item is still kept loaded.</summary>
+    public float LoadDistance { get; init; } = 10;
+
+    public bool IsLoadingContainers { get; private set; }
+
+    public bool IsContainersLoaded { get; private set; }
+
+    public bool IsSetupUIScreen => window is not null;
+
+    public bool IsSetupContainers { get; private set; }
+
+    public IReadOnlyList<TCell> Containers => containers;
+
+    protected ContainerInventory<TCell>? Inventory => window?.List;
+
+    public IEnumerator LoadContainersAsync()
+    {
+        if (IsContainersLoaded || IsLoadingContainers)
+            yield break;
+        IsLoadingContainers = true;
+        PrepareContainers();
+        Logger.Log(this, "Load Containers Async > start");
+
+        var first = containers.Take(LoadContainerRange).ToList();
+        yield return GameManager.Instance.WaitForAllRoutines(first.Select(cell => cell.StartLoad()));
+
+        Logger.Log(this, $"Load Containers Async > {(first.TrueForAll(cell => cell.IsLoaded) ? "successfully" : "failed")}");
+        (IsLoadingContainers, IsContainersLoaded) = (false, true);
+    }
+
+    public void UnloadContainers()
+    {
+        if (!IsContainersLoaded)
+            return;
+        IsContainersLoaded = false;
+        while (containers is [.., var last])
+            RemoveContainer(last);
+    }
+
+    public void SetupContainers()
+    {
+        if (!IsContainersLoaded || !IsSetupUIScreen || IsSetupContainers)
+            return;
+        IsSetupContainers = true;
+        OnSetupContainers();
+    }
+
+    public void ResetContainers()
+    {
+        if (!IsSetupContainers)
+            return;
+        OnResetContainers();
+        IsSetupContainers = false;
+    }
+
+    public virtual void ResetUIScreen()
+    {
+        Inventory?.OnScrolled -= UpdateInventory;
+        window = null;
+    }
+
+    public bool IsLoadingAssets() => IsLoadingContainers || containers.Exists(cell => cell.IsLoading);
+
+    protected override void OnInit() => PrepareTransformParent.SetActive(false);
+
+    /// <summary>Builds the cells, each with <see cref="AddContainer"/>.</summary>
+    protected abstract void PrepareContainers();
+
+    /// <summary>Applies the filter that the list starts with.</summary>
+    protected abstract void OnSetupContainers();
+
+    /// <summary>Drops any selection and empties the list.</summary>
+    protected abstract void OnResetContainers();
+
+    protected abstract string NameOf(TCell cell);
+
+    /// <summary>Whether the cell's item is out on show, and must stay loaded however far its cell is scrolled away.</summary>
+    protected virtual bool IsInUse(TCell cell) => false;
+
+    protected virtual void OnContainerShown(TCell cell) { }
+
+    protected void AddContainer(Action<TCell> fill)
+    {
+        var cell = PrepareTransformParent.AddChild(ContainerTemplate());
+        cell.Init();
+        fill(cell);
+        containers.Add(cell.Named(NameOf(cell)));
+    }
+
+    protected void RemoveContainer(TCell cell)
+    {
+        Inventory?.RemoveContainer(cell);
+        containers.Remove(cell);
+        cell.Unload();
+        cell.Remove();
+    }
+
+    protected void AttachInventory(ContainerInventory<TCell> list, Node topEdge, Node bottomEdge)
+    {
+        window = (list, topEdge, bottomEdge);
+        list.defaultTransformParent = PrepareTransformParent;
+        list.OnScrolled += UpdateInventory;
+    }
+
+    protected void ListContainers(Func<TCell, bool> filter)
+    {
+        Inventory?.SetContainers(containers.Where(filter));
+        Tween.Delay(LayoutDelay, UpdateInventory, this);
+    }
+
+    protected void UpdateInventory()
+    {
+        if (!IsSetupContainers || Inventory is not { Node.IsActive: true } list)
+            return;
+        foreach (var cell in list.Containers.ToArray())
+        {
+            UpdateContainerDisplay(cell);
+            UpdateContainerLoad(cell);
+        }
+    }
+
+    protected void UpdateContainerDisplay(TCell cell)
+    {
+        var isShown = IsWithin(HideDistance, cell);
+        cell.SetItemVisible(isShown);
+        if (isShown)
+            OnContainerShown(cell);
+    }
+
+    protected void UpdateContainerLoad(TCell cell) => cell.KeepLoaded(IsWithin(LoadDistance, cell), NameOf(cell));
+
+    private bool IsWithin(float distance, TCell cell) =>
+        IsInUse(cell)
+        || window is not var (_, top, bottom)
+        || (cell.Node.Position.Y <= top.Position.Y + distance && cell.Node.Position.Y >= bottom.Position.Y - distance);
+}
