@@ -1,0 +1,157 @@
+namespace KvGame;
+
+/// <summary>Takes one newly won card through its stages: detected, displayed, and collected into its cell.</summary>
+public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICardContainer
+{
+    private const float ProgressDelay = 1;
+
+    private ContainerInventory<TCell>? lockedList;
+
+    public event Action<TPlace>? OnDetected;
+
+    public event Action<TPlace>? OnDisplayed;
+
+    /// <summary>Raised instead of <see cref="OnDisplayed"/> when the card cannot be loaded. It stays uncollected.</summary>
+    public event Action<TPlace>? OnDisplayFailed;
+
+    public event Action<TPlace>? OnCollectStarted;
+
+    public event Action<TPlace>? OnCollectCompleted;
+
+    public required Func<Node> CollectEffect { get; init; }
+
+    public required AudioClip CollectSound { get; init; }
+
+    /// <summary>The world scale at which a card lands in its cell.</summary>
+    public float CollectScale { get; init; } = 0.37f;
+
+    public float CollectDuration { get; init; } = 0.5f;
+
+    /// <summary>How long the new count is left on show before the collect ends.</summary>
+    public float RestDuration { get; init; } = 1;
+
+    /// <summary>The screen's UI while its tab is bound to it.</summary>
+    public CollectionUIScreen? View { get; set; }
+
+    protected CardSlot<TPlace, TCell>? Collectible { get; private set; }
+
+    public void Detect(CardSlot<TPlace, TCell> slot)
+    {
+        Collectible = slot;
+        OnDetected?.Invoke(slot.Place);
+    }
+
+    public void Display()
+    {
+        if (Collectible is { } slot)
+            StartRoutine(DisplayRoutine(slot));
+    }
+
+    public void Collect()
+    {
+        if (Collectible is not { Cell: { CardNode: { } card, Record: { IsCollectible: true } record } } slot)
+            return;
+        OnCollectStarted?.Invoke(slot.Place);
+
+        // Saved before anything moves, so that quitting during the flight keeps the card.
+        record.SetCollected();
+        DataManager.Instance.SaveData();
+        StartRoutine(CollectRoutine(slot, card));
+    }
+
+    /// <summary>Tidies up after the screen has closed on whatever was under way, and leaves every card in its cell.</summary>
+    public virtual void Reset()
+    {
+        PutAway();
+        UnlockScreen();
+    }
+
+    /// <summary>Whatever the player is shown before the card can be collected.</summary>
+    protected virtual IEnumerator Present(TCell cell)
+    {
+        yield break;
+    }
+
+    protected virtual void OnTakeOff(TCell cell) { }
+
+    protected virtual void OnLanded(TCell cell) => cell.SetRevealCard(true);
+
+    protected virtual void OnCollected() { }
+
+    protected virtual void OnPutAway(TCell cell) => cell.PutCardAway();
+
+    /// <summary>Locks the screen, which the caller unlocks, and flies a card into its cell while the list scrolls to meet it.</summary>
+    protected IEnumerator FlyHome(CardSlot<TPlace, TCell> slot, Node card)
+    {
+        View?.Lock();
+        (lockedList = slot.List).LockScroll();
+
+        // A list that has only just been shown has not laid its cells out yet.
+        yield return Wait.FixedStep;
+
+        slot.List.ScrollToContainer(slot.Cell, playAnimate: true);
+        Tween.Kill(card);
+        OnTakeOff(slot.Cell);
+        card.SetParent(slot.Cell.Node);
+        var flight = Glide(card, new Vector3(CollectScale).Over(slot.Cell.Node.WorldScale), CollectDuration);
+        yield return Wait.Until(() => !flight.IsActive);
+        GameManager.Instance.VibrateDevice(VibrateType.Light);
+    }
+
+    protected void UnlockScreen()
+    {
+        if (lockedList is null)
+            return;
+        lockedList.UnlockScroll();
+        lockedList = null;
+        View?.Unlock();
+    }
+
+    /// <summary>Moves a card onto its parent.</summary>
+    protected static Tween Glide(Node card, Vector3 scale, float duration)
+    {
+        card.TweenScale(scale, duration).WithEase(Ease.Linear).WithId(card);
+        return card.TweenLocalPosition(Vector3.Zero, duration).WithEase(Ease.Linear).WithId(card);
+    }
+
+    private IEnumerator DisplayRoutine(CardSlot<TPlace, TCell> slot)
+    {
+        if (slot.TurnToPage is not null)
+            yield return slot.TurnToPage();
+        yield return slot.Cell.EnsureLoadedAsync();
+        if (slot.Cell.CardNode is null)
+        {
+            Logger.Log(this, $"Display Collectible Card > {slot.Cell.Node.Name} > failed");
+            Collectible = null;
+            OnDisplayFailed?.Invoke(slot.Place);
+            yield break;
+        }
+
+        yield return Present(slot.Cell);
+        OnDisplayed?.Invoke(slot.Place);
+    }
+
+    private IEnumerator CollectRoutine(CardSlot<TPlace, TCell> slot, Node card)
+    {
+        yield return FlyHome(slot, card);
+        OnLanded(slot.Cell);
+        Feedback.Play(CollectEffect, slot.Cell.Node.Position, CollectSound);
+
+        yield return Wait.Seconds(ProgressDelay);
+        slot.UpdateProgress();
+        yield return Wait.Seconds(RestDuration);
+
+        PutAway();
+        UnlockScreen();
+        OnCollected();
+        OnCollectCompleted?.Invoke(slot.Place);
+    }
+
+    private void PutAway()
+    {
+        if (Collectible is not { } slot)
+            return;
+        Collectible = null;
+        OnPutAway(slot.Cell);
+    }
+}

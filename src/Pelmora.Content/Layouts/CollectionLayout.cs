@@ -1,0 +1,139 @@
+namespace Pelmora.Content.Layouts;
+
+/// <summary>The album, and the stage on which a card is held up in front of it.</summary>
+internal static class CollectionLayout
+{
+    private const float DisplayScale = 1.3f;
+    private const float StageY = 40;
+
+    public static CollectionScreenController Controller(ScreenIdentifier id)
+    {
+        var dolls = Tab("doll-series", DollReveal<DollSeriesCollection>(AlbumPages.SeriesCardScale).As(out var dollReveal), out var dollHolder)
+            .Add(new DollSeriesCollectionController
+            {
+                Reveal = dollReveal,
+                PrepareTransformParent = dollHolder,
+                PageTemplate = AlbumPages.DollSeries,
+            });
+        var specials = Tab("doll-specials", DollReveal<DollCardContainer>(AlbumPages.SpecialCardScale).As(out var specialReveal), out var specialHolder)
+            .Add(new DollSpecialCollectionController
+            {
+                Reveal = specialReveal,
+                PrepareTransformParent = specialHolder,
+                ContainerTemplate = AlbumPages.SpecialCard,
+            });
+        var toys = Tab("toy-series", ToyReveal().As(out var toyReveal), out var toyHolder)
+            .Add(new ToySeriesCollectionController
+            {
+                Reveal = toyReveal,
+                PrepareTransformParent = toyHolder,
+                PageTemplate = AlbumPages.ToySeries,
+            });
+
+        return new Node("collection").With(Backdrop("album"), dolls, specials, toys)
+            .Add(new CollectionScreenController { ScreenId = id, DollSeries = dolls, DollSpecials = specials, ToySeries = toys });
+
+        static Node Tab(string name, Component reveal, out Node holder) => new Node(name).With(reveal, new Node("holder").As(out holder));
+    }
+
+    public static CollectionUIScreen View() =>
+        ScreenRoot("collection-screen",
+            Area("page", 640, 934).At(6, -38).With(
+                SeriesTab("doll-series", out var dollPages, out var previousDolls, out var nextDolls).As(out var dollTab),
+                AlbumPages.Specials(out var specials, out var specialProgress).As(out var specialTab),
+                SeriesTab("toy-series", out var toyPages, out var previousToys, out var nextToys).As(out var toyTab)),
+            TabRow(
+                (PageTab("doll-series-tab", "Dolls", "doll", Palette.Pink, 200).With(Badge().As(out var dollBadge)), dollTab),
+                (PageTab("doll-special-tab", "Specials", "crown", Palette.Lilac, 200).With(Badge().As(out var specialBadge)), specialTab),
+                (PageTab("toy-series-tab", "Toys", "toy", Palette.Mint, 200).With(Badge().As(out var toyBadge)), toyTab))
+                .At(6, 478).As(out var tabs),
+            Ribbon("Collection", scale: 0.86f).At(Anchor.Top, 0, -62),
+            Group("normal-mode",
+                BackButton().As(out var back),
+                IconButton("iap-shop-button", "coin").At(Anchor.TopRight, -62, -60).As(out var shop))
+                .As(out var normal),
+            Stage("lock-mode", Palette.Yellow.Main,
+                Ribbon("New card!", Palette.Yellow).At(0, StageY + 430).PoppingIn(delay: 0.2f),
+                RevealHint().As(out var hint))
+                .As(out var locked),
+            Stage("view-mode", Palette.Pink.Main,
+                TextButton("exit-view-button", "Close", Palette.Green, icon: "close").At(0, StageY - 430).PoppingIn().As(out var exitView))
+                .As(out var viewing),
+            Area("card-point").At(0, StageY).As(out var cardPoint))
+        .Add(new CollectionUIScreen
+        {
+            DollSeriesCollectionParent = dollPages,
+            ToySeriesCollectionParent = toyPages,
+            DollCardParentPoint = cardPoint,
+            NormalModeUI = normal,
+            LockModeUI = locked,
+            ViewModeUI = viewing,
+            CollectionTabGroup = tabs,
+            BackButton = back,
+            IapShopButton = shop,
+            ExitViewModeButton = exitView,
+            NextDollSeriesButton = nextDolls,
+            PrevDollSeriesButton = previousDolls,
+            NextToySeriesButton = nextToys,
+            PrevToySeriesButton = previousToys,
+            SpecialDollCardInventory = specials,
+            InventoryTopEdge = specials.Node.AddChild(Area("top-edge").At(Anchor.Top)),
+            InventoryBottomEdge = specials.Node.AddChild(Area("bottom-edge").At(Anchor.Bottom)),
+            DollSpecialProgress = specialProgress,
+            NewDollSeriesBadge = dollBadge.Node,
+            NewDollSpecialBadge = specialBadge.Node,
+            NewToySeriesBadge = toyBadge.Node,
+            RevealingGuide = hint,
+        });
+
+    private static RectNode SeriesTab(string name, out RectNode pages, out Button previous, out Button next) =>
+        Area($"{name}-pages").Stretched().With(
+            Area("pages").Stretched().As(out pages),
+            IconButton($"previous-{name}-button", "arrow-left", size: 72).At(Anchor.Top, -272, AlbumPages.HeadingY).As(out previous),
+            IconButton($"next-{name}-button", "arrow-right", size: 72).At(Anchor.Top, 276, AlbumPages.HeadingY).As(out next));
+
+    // The veil is also what keeps the tabs, the arrows and the other cards out of reach.
+    private static KvUIElement Stage(string name, Color light, params ReadOnlySpan<ISceneObject> children)
+    {
+        var lights = Area("lights").Stretched().With(
+            Veil(0.78f),
+            Tinted(Picture("effects/rays", 1.5f), light.WithAlpha(0.55f)).At(0, StageY).Spinning(period: 30),
+            Tinted(Picture("effects/glow", 2.6f), light).At(0, StageY).Pulsing(0.06f, period: 4));
+        var fade = lights.Add(new CanvasGroup());
+        lights.Add(new Animator { States = [new("fade-in", 0.35f, time => fade.Alpha = Ease.OutQuad.Between(0, 0.35f, time))] });
+
+        var twinkles = Effects.Twinkles(6.4f, 9, rate: 9).At(0, StageY).Scaled(Sprite.UnitsPerWorldUnit);
+        return Group(name, lights, twinkles).With(children).OnLayer(SortingLayers.Overlay);
+
+        static Image Tinted(Image image, Color color)
+        {
+            image.Color = color;
+            return image;
+        }
+    }
+
+    private static GuestureGuide RevealHint()
+    {
+        var hand = Hands.Tap();
+        hand.GuestureObject!.With(Lettering("Tap to reveal!", 44).At(0, -4.1f).Scaled(1 / Sprite.UnitsPerWorldUnit).Pulsing());
+        return hand;
+    }
+
+    private static DollCardReveal<TPlace> DollReveal<TPlace>(float cellScale) =>
+        new Node("card-stage").Add(new DollCardReveal<TPlace>
+        {
+            DisplayScale = DisplayScale,
+            DisplayMusic = Sounds.Music("reveal"),
+            DisplaySound = Sounds.Effect("card-appear"),
+            CollectScale = cellScale,
+            CollectEffect = Effects.Stars,
+            CollectSound = Sounds.Effect("collect"),
+        });
+
+    private static CardReveal<ToySeriesCollection, ToyCardContainer> ToyReveal() =>
+        new Node("card-stage").Add(new CardReveal<ToySeriesCollection, ToyCardContainer>
+        {
+            CollectEffect = Effects.Stars,
+            CollectSound = Sounds.Effect("collect"),
+        });
+}
