@@ -38,7 +38,7 @@ internal sealed class DollBoxModel
             spill = Staging.Light("glow", Staging.Sunlight, Rising).Node,
             token = Token(isSecret ? "crown" : "heart"),
             fountain = Fountain(),
-            shower = Staging.Shower(2, speed: 9, direction: (30, 150)));
+            shower = Staging.Shower(2, speed: 9, direction: (30, 150), Rising));
 
         // It rocks and squashes about its foot.
         carton = new Node("carton").With(new Node("walls").At(0, Half.Y).With(

@@ -36,7 +36,7 @@ internal sealed class DollCardModel
             glow = Staging.Light("glow", Staging.Sunlight, order: -1).Node,
             card,
             twinkles = Effects.Twinkles(4.6f, 6, rate: 30).Node,
-            shower = Staging.Shower(Duration - LandTime, speed: 12, direction: (0, 360)));
+            shower = Staging.Shower(Duration - LandTime, speed: 14, direction: (0, 360), order: -1));
         Animator = Root.Add(Staging.Opening(OpeningAnimation.Revealing, OpeningAnimation.IsRevealed, Duration, Pose));
     }
 

@@ -53,7 +53,7 @@ internal static class Staging
         Light("glow", Color.White, order).Scaled(1.4f));
 
     /// <summary>A shower that flies each time it is shown and is over within <paramref name="seconds"/>.</summary>
-    public static Node Shower(float seconds, float speed, (float, float) direction) => new Node("shower").Having(new ParticleEmitter
+    public static Node Shower(float seconds, float speed, (float, float) direction, int order) => new Node("shower").Having(new ParticleEmitter
     {
         Sprites = Effects.Shapes("confetti", "star", "heart", "sparkle"),
         Colors = Palette.Confetti,
@@ -65,6 +65,8 @@ internal static class Staging
         Spin = 360,
         Gravity = 4,
         Drag = 2,
+        SortingLayer = SortingLayers.Default,
+        SortingOrder = order,
     });
 
     /// <summary>Scales a piece, and spares the drawing of it while there is nothing to see.</summary>

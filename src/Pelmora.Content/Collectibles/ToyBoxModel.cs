@@ -27,9 +27,9 @@ internal sealed class ToyBoxModel
         lid = new Node("lid").With(Lid);
         carton = new Node("carton").With(Base, lid);
         star = new Node("star").With(
-            Staging.Sunburst(isGolden: false, order: -1).Scaled(0.7f),
+            Staging.Sunburst(isGolden: false, order: -2).Scaled(0.7f),
             Figure(Sprite.Named("icons/star")).Scaled(1.8f).Spinning(1.2f));
-        shower = Staging.Shower(Duration - PopTime, speed: 10, direction: (30, 150)).At(0, Mouth);
+        shower = Staging.Shower(Duration - PopTime, speed: 10, direction: (30, 150), order: -1).At(0, Mouth);
 
         Root = new Node("model").With(carton, star, shower);
         Animator = Root.Add(Staging.Opening(OpeningAnimation.Unboxing, OpeningAnimation.IsUnboxed, Duration, Pose));

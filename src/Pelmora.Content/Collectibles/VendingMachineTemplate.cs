@@ -139,7 +139,7 @@ internal static class VendingMachineTemplate
 
         RollRewardMarker Marker(string icon) => new(
             slider.Node.AddChild(Icon(icon, 44)),
-            slider.Node.AddChild(Icon("check", 28).Pivoted(new(0, 0.8f))),
+            slider.Node.AddChild(Icon("check", 32).Pivoted(new(0.15f, 0.2f))),
             slider.Node.AddChild(Text("", 20, 40).At(0, -31)));
     }
 

@@ -1,17 +1,12 @@
 using Pelmora.Content.Cast;
-using Pelmora.Content.Look;
 
 namespace Pelmora.Playtest;
 
 /// <summary>Contact sheets of the live objects: every doll assembled, every toy, and every showcase filled.</summary>
-internal sealed class CastShots : ShotScript
+internal sealed class CastShots : ContactSheets
 {
-    public override IEnumerable<Shape> Shapes => [Shape.Tablet];
-
-    protected override void Play(Player player)
+    protected override void Draw(Player player)
     {
-        player.WaitForScreen<HomeScreenController>();
-        ScreenManager.Instance.CloseAllScreens();
         var (dolls, toys) = (0, 0);
 
         foreach (var series in CastList.DollSeries.Append(CastList.Specials))
@@ -32,23 +27,5 @@ internal sealed class CastShots : ShotScript
                 slot.AttachItem(slot.Type == ShowcaseSlotType.Toy ? Toy(toys++) : Doll(dolls++));
             return showcase;
         }
-    }
-
-    private void Sheet<T>(Player player, string name, int columns, float scale, IReadOnlyList<T> entries, Func<T, ISceneObject> make)
-        where T : CastEntry
-    {
-        var view = player.World.MainCamera.View;
-        var cell = view.Size / columns;
-        var sheet = player.World.Root.AddChild(new Node("sheet"))
-            .With(Kit.Figure(Sprite.Named("backdrops/gallery-wall"), layer: SortingLayers.Background));
-        foreach (var (index, entry) in entries.Index())
-        {
-            var (x, y) = (view.Min.X + (cell.X * ((index % columns) + 0.5f)), view.Max.Y - (cell.Y * ((index / columns) + 0.5f)));
-            sheet.With(
-                make(entry).At(x, y).Scaled(scale),
-                Kit.Figure(Sprite.Text(entry.Name, 20, Palette.Ink)).At(x, y - (cell.Y * 0.46f)));
-        }
-        Snap(player, name, after: 0);
-        sheet.SetActive(false);
     }
 }
