@@ -11,6 +11,7 @@ public static class GameScene
     private static readonly (int Id, string Name, Func<ScreenIdentifier, KvScreenController> Controller, Func<KvUIScreen> View)[] ScreenList =
     [
         (0, "home", HomeLayout.Controller, HomeLayout.View),
+        (1, "main-menu", MainMenuLayout.Controller, MainMenuLayout.View),
         (8, "collection", CollectionLayout.Controller, CollectionLayout.View),
         (14, "loading", LoadingLayout.Controller, LoadingLayout.View),
     ];

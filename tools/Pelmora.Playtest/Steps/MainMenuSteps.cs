@@ -5,6 +5,8 @@ namespace Pelmora.Playtest;
 /// <summary>The main road: roll, unbox, assemble, collect, and claim what that has earned.</summary>
 public static class MainMenuSteps
 {
+    private const string PresentedBox = "box-stage/unbox-area";
+
     /// <summary>From the first frame, or from the title.</summary>
     public static Player AtMainMenu(this Player player)
     {
@@ -23,14 +25,22 @@ public static class MainMenuSteps
         return player;
     }
 
+    public static Player AcceptSecretOffer(this Player player)
+    {
+        player.Tap("watch-ad-button");
+        player.WaitUntil("the box is presented", player.CanOpenBox);
+        return player;
+    }
+
+    public static void OpenBox(this Player player) => player.Tap(PresentedBox);
+
     /// <summary>Opens the rolled box, after the advert if it is a secret one, and follows it to the workbench.</summary>
     public static Player Unbox(this Player player)
     {
-        if (player.TapIfShown("watch-ad-button"))
-            player.WatchRewardedAdvert();
-        player.WaitUntil("the box is presented", player.CanOpenBox);
-        player.Tap("box-stage/unbox-area");
-        player.WaitForScreen<DollAssemblyScreenController>();
+        if (player.MenuMode() == ScreenMode.SecretRare)
+            player.AcceptSecretOffer();
+        player.OpenBox();
+        player.WaitUntil("the menu is left", () => !player.IsOn<MainMenuScreenController>());
         return player;
     }
 
@@ -48,5 +58,24 @@ public static class MainMenuSteps
         return player;
     }
 
-    private static bool CanOpenBox(this Player player) => player.CanTap("box-stage/unbox-area");
+    public static bool CanOpenBox(this Player player) => player.CanTap(PresentedBox);
+
+    /// <summary>Closes the menu and opens it afresh, so that it sees what has been done to the save.</summary>
+    public static Player ReopenMenu(this Player player, object? data = null)
+    {
+        ScreenManager.Instance.CloseAllScreens();
+        player.Open<MainMenuScreenController>(data);
+        return player;
+    }
+
+    /// <summary>Marks a machine's boxes as sold, the secret one last, in place of that many rounds. It gives no dolls.</summary>
+    public static Player SellBoxes(this Player player, int count, int machine = 0)
+    {
+        var products = Game.Data.DollVendingMachine.DollVendingMachines[machine].Products;
+        foreach (var product in products.OrderBy(product => Game.Config.Collection.Doll.IsSecretDoll(product.DollCollectionId)).Take(count))
+            product.SetSold();
+        return player;
+    }
+
+    public static Player SellAllButTheSecret(this Player player) => player.SellBoxes(8);
 }
