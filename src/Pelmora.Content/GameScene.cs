@@ -12,7 +12,12 @@ public static class GameScene
     [
         (0, "home", HomeLayout.Controller, HomeLayout.View),
         (1, "main-menu", MainMenuLayout.Controller, MainMenuLayout.View),
+        (4, "review", ReviewLayout.Controller, ReviewLayout.View),
+        (5, "settings", SettingsLayout.Controller, SettingsLayout.View),
         (8, "collection", CollectionLayout.Controller, CollectionLayout.View),
+        (11, "iap-shop", IapShopLayout.Controller, IapShopLayout.View),
+        (12, "daily-reward", DailyRewardLayout.Controller, DailyRewardLayout.View),
+        (13, "offline", OfflineLayout.Controller, OfflineLayout.View),
         (14, "loading", LoadingLayout.Controller, LoadingLayout.View),
     ];
 

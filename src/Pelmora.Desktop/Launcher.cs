@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Pelmora.Content;
+using Pelmora.Desktop.Services;
 using Pelmora.Desktop.Windowing;
 using SkiaSharp;
 
@@ -33,6 +34,8 @@ internal static class Launcher
         world.PauseChanged += isPaused => speaker?.Mixer.IsPaused = isPaused;
         using var loop = new FrameLoop(window, world);
 
+        var services = LocalServices.Install(world, new DesktopDevice(log.Write), TimeProvider.System, Console.Error);
+        services.Outages = options.IsOffline ? Outage.Connection : Outage.None;
         StartGame(world);
         ShowIcon(window, icon);
         loop.Run(signals);

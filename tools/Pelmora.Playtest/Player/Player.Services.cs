@@ -1,44 +1,35 @@
+using System.Text.Json.Nodes;
+using Pelmora.Desktop.Services;
+
 namespace Pelmora.Playtest;
 
+// The services are those of the window; only the device and its clock are the player's own. All are new with each run.
 public sealed partial class Player
 {
+    /// <summary>Set its outages to make a service fail.</summary>
+    public LocalServices Services { get; private set; } = null!;
+
+    public HeadlessDevice Device { get; private set; } = null!;
+
+    /// <summary>What the run would have written to standard error.</summary>
+    public StringWriter Errors { get; private set; } = null!;
+
+    /// <summary>The parameters of each analytics event of a name, over all runs, oldest first.</summary>
+    public IReadOnlyList<JsonNode> Events(string name) =>
+        [.. Analytics().Where(entry => $"{entry["name"]}" == name).Select(entry => entry["value"]!)];
+
+    /// <summary>Every line of the analytics file.</summary>
+    public IEnumerable<JsonNode> Analytics() =>
+        Directory.GetFiles(DataFolder, "analytics.jsonl").SelectMany(File.ReadAllLines).Select(line => JsonNode.Parse(line)!);
+
     private void InstallServices()
     {
-        var services = new AbsentServices(this);
-        World.Services.Set<IClock>(services);
-        World.Services.Set<IConnectivity>(services);
-        World.Services.Set<IDevice>(services);
-        World.Services.Set<INotices>(services);
-        World.Services.Set<IAdverts>(services);
-        World.Services.Set<IConsent>(services);
-        World.Services.Set<IAnalytics>(services);
+        (Device, Errors) = (new HeadlessDevice(DataFolder), new StringWriter());
+        Services = LocalServices.Install(World, Device, new HandDrivenTime(this), Errors);
     }
 
-    private sealed class AbsentServices(Player player) : IClock, IConnectivity, IDevice, INotices, IAdverts, IConsent, IAnalytics
+    private sealed class HandDrivenTime(Player player) : TimeProvider
     {
-        public event Action<bool>? CheckCompleted;
-        public DateTime Now => player.DeviceTime;
-        public DateTime DeviceNow => player.DeviceTime;
-        public DevicePlatform Platform => DevicePlatform.Linux;
-        public string AppVersion => "1.0.0";
-        public ConsentStatus Status => default;
-        public bool CanRequestAds => true;
-        public bool IsCollecting { get; set; }
-        public void Refresh() => Tween.Delay(0.01f, () => CheckCompleted?.Invoke(true));
-        public void OpenLink(string url) { }
-        public void Vibrate(HapticStrength strength) { }
-        public void SaveToAlbum(string album, string picturePath) { }
-        public void Warn(string message) => player.Host.Log(message);
-        public void Fail(string message) => throw new PlaytestFailure(message);
-        public void Start(bool isForChildren, Action started) => started();
-        public void ShowBanner() { }
-        public void HideBanner() { }
-        public bool IsAvailable(AdvertKind kind) => kind == AdvertKind.Rewarded;
-        public void Show(AdvertKind kind, Action<bool> closed) => Tween.Delay(0.5f, () => closed(true));
-        public void Update(ConsentRequest request, Action<string?> done) => done(null);
-        public void ShowFormIfRequired(Action<string?> done) => done(null);
-        public void CheckDependencies(Action<string?> done) => done("Absent");
-        public void SetUserProperty(string name, string value) { }
-        public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) => player.Host.Log($"Event > {name}");
+        public override DateTimeOffset GetUtcNow() => player.DeviceTime.ToUniversalTime();
     }
 }

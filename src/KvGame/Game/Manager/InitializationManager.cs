@@ -67,6 +67,7 @@ public sealed class InitializationManager : SingletonComponent<InitializationMan
         DollVendingMachineManager.Instance.Init();
         ToyGachaMachineManager.Instance.Init();
         ShowcaseManager.Instance.Init();
+        IapManager.Instance.Init();
         ConsentManager.Instance.Init();
         AnalyticsManager.Instance.Init();
         AdManager.Instance.Init();

@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Pelmora.Desktop.Services;
+
+/// <summary>Analytics that stay at home: one JSON line for each entry, in a file that forgets its older half when full.</summary>
+internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent consent, ServiceLine line) : IAnalytics
+{
+    public const string Name = "analytics.jsonl";
+    public const int MaxBytes = 256 * 1024;
+
+    private readonly string path = Path.Combine(host.DataFolder, Name);
+
+    public bool IsCollecting { get; set; }
+
+    public void CheckDependencies(Action<string?> done) => ServiceLine.Answer(() => done(line.ErrorOf(Outage.Analytics)));
+
+    public void SetUserProperty(string name, string value) => Write("property", name, value);
+
+    public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
+        Write("event", name, parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value));
+
+    public void Write(string kind, string name, object value)
+    {
+        if (!IsCollecting || consent.IsRefused)
+            return;
+
+        try
+        {
+            File.AppendAllLines(path, [JsonSerializer.Serialize(new { time = clock.Now, kind, name, value })]);
+            if (new FileInfo(path).Length > MaxBytes)
+                ForgetOlderHalf();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            host.Log($"Analytics > cannot write {path}: {error.Message}");
+        }
+    }
+
+    private void ForgetOlderHalf()
+    {
+        var lines = File.ReadAllLines(path);
+        File.WriteAllLines(path, lines[(lines.Length / 2)..]);
+    }
+}

@@ -1,0 +1,30 @@
+using static System.Environment;
+using static SDL.SDL3;
+
+namespace Pelmora.Desktop.Services;
+
+/// <summary>The player's computer.</summary>
+internal sealed class DesktopDevice(Action<string> log) : IDevice
+{
+    public DevicePlatform Platform =>
+        OperatingSystem.IsWindows() ? DevicePlatform.Windows : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS : DevicePlatform.Linux;
+
+    public string AppVersion => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
+
+    // The address reaches the system's opener as one argument, and a link is never allowed to name a file or a program.
+    public void OpenLink(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "http" or "mailto" or "market"))
+            log($"Link > {url} > not a kind of link that the game opens");
+        else
+            log($"Link > {url} > {(SDL_OpenURL(link.AbsoluteUri) ? "opened" : SDL_GetError())}");
+    }
+
+    public void Vibrate(HapticStrength strength) { }
+
+    public void SaveToAlbum(string album, string picturePath)
+    {
+        var pictures = GetFolderPath(SpecialFolder.MyPictures, SpecialFolderOption.DoNotVerify);
+        Album.Add(Path.Combine(pictures, album), picturePath);
+    }
+}

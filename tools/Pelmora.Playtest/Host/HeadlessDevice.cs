@@ -1,0 +1,24 @@
+using Pelmora.Desktop.Services;
+
+namespace Pelmora.Playtest;
+
+/// <summary>A device that opens nothing and keeps its albums inside the run's own folder.</summary>
+public sealed class HeadlessDevice(string dataFolder) : IDevice
+{
+    public DevicePlatform Platform { get; set; } = DevicePlatform.Linux;
+
+    public string AppVersion => "1.0.0";
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public List<HapticStrength> Vibrations { get; } = [];
+
+    /// <summary>A file put in its place makes every album unwritable.</summary>
+    public string PicturesFolder => Path.Combine(dataFolder, "Pictures");
+
+    public void OpenLink(string url) => OpenedLinks.Add(url);
+
+    public void Vibrate(HapticStrength strength) => Vibrations.Add(strength);
+
+    public void SaveToAlbum(string album, string picturePath) => Album.Add(Path.Combine(PicturesFolder, album), picturePath);
+}
