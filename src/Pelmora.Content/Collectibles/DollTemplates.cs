@@ -30,7 +30,7 @@ public static class DollTemplates
             Type = new("doll"),
             BasePoint = soles,
             PreviewScale = 1.15f,
-            ShowcaseScale = 0.44f,
+            ShowcaseScale = 1.1f,
         });
 
     private static DollPart Part(DollEntry doll, DollPiece piece)

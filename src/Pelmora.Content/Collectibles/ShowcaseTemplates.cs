@@ -5,6 +5,9 @@ namespace Pelmora.Content.Collectibles;
 /// <summary>The object template of every showcase.</summary>
 public static class ShowcaseTemplates
 {
+    // The default scale of dolls and toys, so that an item keeps its size when it is lifted off a shelf.
+    private const float SlotScale = 0.4f;
+
     public static void Register(AssetCatalogue catalogue)
     {
         foreach (var showcase in CastList.Showcases)
@@ -26,5 +29,6 @@ public static class ShowcaseTemplates
 
     private static ShowcaseSlot Slot(SlotEntry slot, int id) => new Node($"slot-{id}")
         .At(slot.X / Sprite.UnitsPerWorldUnit, -slot.Y / Sprite.UnitsPerWorldUnit)
+        .Scaled(SlotScale)
         .Add(new ShowcaseSlot { Id = id, Type = Enum.Parse<ShowcaseSlotType>(slot.Type) });
 }

@@ -21,7 +21,7 @@ public static class ToyTemplates
             ToyId = new(toy.Id),
             Type = new("toy"),
             BasePoint = node.AddChild(new Node("base-point").At(0, FootY)),
-            ShowcaseScale = 0.42f,
+            ShowcaseScale = 1.05f,
             InventoryScale = 1.25f,
             ToyRenderer = node.Add(new ToyRenderer
             {
