@@ -26,7 +26,9 @@ internal static class CardFaces
         .. Stars(toy.Stars, y: 113, spacing: 40),
     ]);
 
-    public static Sprite Back(ToyEntry toy) => Sprite.Named("gacha/card-back", CastList.SeriesOf(toy).Colors);
+    /// <summary>The toy alone, because the album darkens a toy's hidden side into a silhouette.</summary>
+    public static Sprite Back(ToyEntry toy) =>
+        Compose($"toy-card/{toy.Key}/hidden", Frame(toy), () => [new(Sprite.Named($"toys/{toy.Key}"), Vector2.Zero, 0.85f)]);
 
     private static Sprite Frame(DollEntry doll) =>
         Sprite.Named($"vending/{CastList.SeriesOf(doll).Key}/{(doll.Secret ? "secret-" : "")}card-front");

@@ -9,15 +9,19 @@ internal static class AlbumPages
     /// <summary>The world scale of a special doll's card.</summary>
     public const float SpecialCardScale = 0.56f;
 
-    public const float HeadingY = -58;
+    public const float HeadingY = -62;
 
-    private const float ToyScale = 0.46f;
+    private const float ToyScale = 0.41f;
+    private const float BoxScale = 0.3f;
     private static readonly Vector2 CardSize = new(360, 520);
     private static readonly Vector2 MountSize = new(192, 248);
 
+    // Short enough for a fourth row to show that the page goes on.
+    private static readonly Vector2 ToyCellSize = new(192, 226);
+
     public static DollSeriesCollection DollSeries()
     {
-        var page = SeriesPage("doll-series-page", Palette.Pink, boxScale: 0.3f, out var parts);
+        var page = SeriesPage("doll-series-page", Palette.Pink, MountSize, out var parts);
         return page.Add(new DollSeriesCollection
         {
             Inventory = parts.List.Node.Add(new DollCardContainerInventory { ScrollView = parts.List }),
@@ -32,7 +36,7 @@ internal static class AlbumPages
 
     public static ToySeriesCollection ToySeries()
     {
-        var page = SeriesPage("toy-series-page", Palette.Mint, boxScale: 0.3f, out var parts);
+        var page = SeriesPage("toy-series-page", Palette.Mint, ToyCellSize, out var parts);
         return page.Add(new ToySeriesCollection
         {
             Inventory = parts.List.Node.Add(new ToyCardContainerInventory { ScrollView = parts.List }),
@@ -47,10 +51,10 @@ internal static class AlbumPages
 
     public static RectNode Specials(out DollCardContainerInventory inventory, out CollectionProgress progress)
     {
-        var list = CardGrid(SpecialCardScale / SeriesCardScale, columns: 2);
+        var list = CardGrid(MountSize * SpecialCardScale / SeriesCardScale, columns: 2);
         inventory = list.Node.Add(new DollCardContainerInventory { ScrollView = list });
         return Area("specials-page").Stretched().With(
-            Picture("vending/specials/box", 0.3f).At(Anchor.Top, -172, HeadingY).Rotated(8),
+            Picture("vending/specials/box", BoxScale).At(Anchor.Top, -172, HeadingY).Rotated(8),
             Logo(Sprite.Named("vending/specials/logo")),
             Progress(Palette.Lilac).As(out progress),
             list);
@@ -68,9 +72,9 @@ internal static class AlbumPages
 
     private static ToyCardContainer ToyCard() =>
         Area("toy-card-cell").With(
-            Mount(Palette.Mint, 1),
-            Picture(null, 0, 0).At(0, 16).Scaled(ToyScale).As(out var picture),
-            Text("", 22, 140).At(0, -80).As(out var name))
+            Mount(Palette.Lilac, 0.8f).At(0, 13),
+            Picture(null, 0, 0).At(0, 13).Scaled(ToyScale).As(out var picture),
+            Text("", 22, 192).At(0, -99).As(out var name))
         .Add(new ToyCardContainer { CardImage = picture, NameText = name });
 
     private static Image Mount(Tone tone, float scale)
@@ -79,19 +83,19 @@ internal static class AlbumPages
         return Picture(sprite, sprite.Size.X * scale, sprite.Size.Y * scale).Named("mount");
     }
 
-    private static RectNode SeriesPage(string name, Tone tone, float boxScale, out SeriesParts parts)
+    private static RectNode SeriesPage(string name, Tone tone, Vector2 cellSize, out SeriesParts parts)
     {
         parts = new(
             Holder: Area("holder"),
-            BoxPoint: Area("box-point").At(Anchor.Top, -172, HeadingY).Rotated(8).Scaled(Sprite.UnitsPerWorldUnit * boxScale),
+            BoxPoint: Area("box-point").At(Anchor.Top, -172, HeadingY).Rotated(8).Scaled(Sprite.UnitsPerWorldUnit * BoxScale),
             Logo: Logo(null),
             Progress: Progress(tone),
-            CompleteIcon: Icon("crown", 64).Named("complete-icon").At(Anchor.Right, -4, 22).Rotated(-18).PoppingIn().Node,
-            List: CardGrid(1, columns: 3));
+            CompleteIcon: Icon("crown", 64).Named("complete-icon").At(146, 10).Rotated(-14).PoppingIn().Node,
+            List: CardGrid(cellSize, columns: 3));
         return Area(name).With(parts.Holder, parts.BoxPoint, parts.Logo, parts.Progress.With(parts.CompleteIcon), parts.List);
     }
 
-    private static Image Logo(Sprite? sprite) => Picture(sprite, 330, 118).Named("logo").At(Anchor.Top, 56, HeadingY);
+    private static Image Logo(Sprite? sprite) => Picture(sprite, 330, 110).Named("logo").At(Anchor.Top, 56, HeadingY);
 
     private static CollectionProgress Progress(Tone tone) =>
         Box(Color.White, 560, 48, outline: 4).Named("progress").At(Anchor.Top, 0, -148).With(
@@ -100,10 +104,10 @@ internal static class AlbumPages
             Text("0%", 28, 84).Named("percent").At(Anchor.Right, -58).As(out var percent))
         .Node.Add(new CollectionProgress { Slider = bar, CountText = count, PercentText = percent });
 
-    private static ScrollView CardGrid(float mountScale, int columns)
+    private static ScrollView CardGrid(Vector2 cellSize, int columns)
     {
         var list = ScrollList("card-list").Stretched(top: 180);
-        list.Content.Add(new GridLayout { CellSize = MountSize * mountScale, Spacing = new(10, 0), Padding = new(0, 4), Columns = columns });
+        list.Content.Add(new GridLayout { CellSize = cellSize, Spacing = new(10, 0), Padding = new(0, 4), Columns = columns });
         return list;
     }
 

@@ -8,14 +8,16 @@ internal static class CollectionLayout
 
     public static CollectionScreenController Controller(ScreenIdentifier id)
     {
-        var dolls = Tab("doll-series", DollReveal<DollSeriesCollection>(AlbumPages.SeriesCardScale).As(out var dollReveal), out var dollHolder)
+        var dollReveal = DollReveal<DollSeriesCollection>(AlbumPages.SeriesCardScale);
+        var specialReveal = DollReveal<DollCardContainer>(AlbumPages.SpecialCardScale);
+        var dolls = Tab("doll-series", dollReveal, out var dollHolder)
             .Add(new DollSeriesCollectionController
             {
                 Reveal = dollReveal,
                 PrepareTransformParent = dollHolder,
                 PageTemplate = AlbumPages.DollSeries,
             });
-        var specials = Tab("doll-specials", DollReveal<DollCardContainer>(AlbumPages.SpecialCardScale).As(out var specialReveal), out var specialHolder)
+        var specials = Tab("doll-specials", specialReveal, out var specialHolder)
             .Add(new DollSpecialCollectionController
             {
                 Reveal = specialReveal,
@@ -38,7 +40,7 @@ internal static class CollectionLayout
 
     public static CollectionUIScreen View() =>
         ScreenRoot("collection-screen",
-            Area("page", 640, 934).At(6, -38).With(
+            Area("page", 640, 948).At(6, -45).With(
                 SeriesTab("doll-series", out var dollPages, out var previousDolls, out var nextDolls).As(out var dollTab),
                 AlbumPages.Specials(out var specials, out var specialProgress).As(out var specialTab),
                 SeriesTab("toy-series", out var toyPages, out var previousToys, out var nextToys).As(out var toyTab)),
@@ -50,11 +52,13 @@ internal static class CollectionLayout
             Ribbon("Collection", scale: 0.86f).At(Anchor.Top, 0, -62),
             Group("normal-mode",
                 BackButton().As(out var back),
-                IconButton("iap-shop-button", "coin").At(Anchor.TopRight, -62, -60).As(out var shop))
+                IconButton("iap-shop-button", "coin").With(Icon("plus", 36).At(Anchor.BottomRight, -6, 4))
+                    .At(Anchor.TopRight, -62, -60).As(out var shop))
                 .As(out var normal),
             Stage("lock-mode", Palette.Yellow.Main,
                 Ribbon("New card!", Palette.Yellow).At(0, StageY + 430).PoppingIn(delay: 0.2f),
-                RevealHint().As(out var hint))
+                Hands.Tap().As(out var hand),
+                Caption(hand, "Tap to reveal!").At(0, StageY - 420))
                 .As(out var locked),
             Stage("view-mode", Palette.Pink.Main,
                 TextButton("exit-view-button", "Close", Palette.Green, icon: "close").At(0, StageY - 430).PoppingIn().As(out var exitView))
@@ -83,7 +87,7 @@ internal static class CollectionLayout
             NewDollSeriesBadge = dollBadge.Node,
             NewDollSpecialBadge = specialBadge.Node,
             NewToySeriesBadge = toyBadge.Node,
-            RevealingGuide = hint,
+            RevealingGuide = hand,
         });
 
     private static RectNode SeriesTab(string name, out RectNode pages, out Button previous, out Button next) =>
@@ -103,7 +107,8 @@ internal static class CollectionLayout
         lights.Add(new Animator { States = [new("fade-in", 0.35f, time => fade.Alpha = Ease.OutQuad.Between(0, 0.35f, time))] });
 
         var twinkles = Effects.Twinkles(6.4f, 9, rate: 9).At(0, StageY).Scaled(Sprite.UnitsPerWorldUnit);
-        return Group(name, lights, twinkles).With(children).OnLayer(SortingLayers.Overlay);
+        var front = Area("front").Stretched().With(children).OnLayer(SortingLayers.Effect);
+        return Group(name, lights, twinkles, front).OnLayer(SortingLayers.Overlay);
 
         static Image Tinted(Image image, Color color)
         {
@@ -112,11 +117,11 @@ internal static class CollectionLayout
         }
     }
 
-    private static GuestureGuide RevealHint()
+    /// <summary>Words that show for as long as a hand does.</summary>
+    private static RectNode Caption(GuestureGuide hand, string text)
     {
-        var hand = Hands.Tap();
-        hand.GuestureObject!.With(Lettering("Tap to reveal!", 44).At(0, -4.1f).Scaled(1 / Sprite.UnitsPerWorldUnit).Pulsing());
-        return hand;
+        var words = Lettering(text, 44).Pulsing().Inactive();
+        return Area("caption").With(words).Having(Animator.Looping(1, _ => words.Node.SetActive(hand.IsPlaying)));
     }
 
     private static DollCardReveal<TPlace> DollReveal<TPlace>(float cellScale) =>

@@ -13,7 +13,7 @@ public static class CollectionSteps
         var album = player.WaitForScreen<CollectionScreenController>();
         player.WaitUntil("the album is at rest or has closed", () =>
         {
-            if (player.IsShown("collection-screen/gesture"))
+            if (player.IsShown("lock-mode/gesture"))
                 player.TapIfShown(Card);
             return !album.IsActivated || (album.CurrentMode == ScreenMode.Normal && player.CanTap("back-button"));
         }, timeoutSeconds: 600);
