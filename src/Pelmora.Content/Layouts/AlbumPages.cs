@@ -111,5 +111,6 @@ internal static class AlbumPages
         return list;
     }
 
-    private sealed record SeriesParts(Node Holder, Node BoxPoint, Image Logo, CollectionProgress Progress, Node CompleteIcon, ScrollView List);
+    private sealed record SeriesParts(
+        Node Holder, Node BoxPoint, Image Logo, CollectionProgress Progress, Node CompleteIcon, ScrollView List);
 }

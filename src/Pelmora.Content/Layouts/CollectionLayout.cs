@@ -35,7 +35,8 @@ internal static class CollectionLayout
         return new Node("collection").With(Backdrop("album"), dolls, specials, toys)
             .Add(new CollectionScreenController { ScreenId = id, DollSeries = dolls, DollSpecials = specials, ToySeries = toys });
 
-        static Node Tab(string name, Component reveal, out Node holder) => new Node(name).With(reveal, new Node("holder").As(out holder));
+        static Node Tab(string name, Component reveal, out Node holder) =>
+            new Node(name).With(reveal, new Node("holder").As(out holder));
     }
 
     public static CollectionUIScreen View() =>
@@ -46,7 +47,8 @@ internal static class CollectionLayout
                 SeriesTab("toy-series", out var toyPages, out var previousToys, out var nextToys).As(out var toyTab)),
             TabRow(
                 (PageTab("doll-series-tab", "Dolls", "doll", Palette.Pink, 200).With(Badge().As(out var dollBadge)), dollTab),
-                (PageTab("doll-special-tab", "Specials", "crown", Palette.Lilac, 200).With(Badge().As(out var specialBadge)), specialTab),
+                (PageTab("doll-special-tab", "Specials", "crown", Palette.Lilac, 200)
+                    .With(Badge().As(out var specialBadge)), specialTab),
                 (PageTab("toy-series-tab", "Toys", "toy", Palette.Mint, 200).With(Badge().As(out var toyBadge)), toyTab))
                 .At(6, 478).As(out var tabs),
             Ribbon("Collection", scale: 0.86f).At(Anchor.Top, 0, -62),
@@ -61,7 +63,8 @@ internal static class CollectionLayout
                 Caption(hand, "Tap to reveal!").At(0, StageY - 420))
                 .As(out var locked),
             Stage("view-mode", Palette.Pink.Main,
-                TextButton("exit-view-button", "Close", Palette.Green, icon: "close").At(0, StageY - 430).PoppingIn().As(out var exitView))
+                TextButton("exit-view-button", "Close", Palette.Green, icon: "close")
+                    .At(0, StageY - 430).PoppingIn().As(out var exitView))
                 .As(out var viewing),
             Area("card-point").At(0, StageY).As(out var cardPoint))
         .Add(new CollectionUIScreen
@@ -93,8 +96,10 @@ internal static class CollectionLayout
     private static RectNode SeriesTab(string name, out RectNode pages, out Button previous, out Button next) =>
         Area($"{name}-pages").Stretched().With(
             Area("pages").Stretched().As(out pages),
-            IconButton($"previous-{name}-button", "arrow-left", size: 72).At(Anchor.Top, -272, AlbumPages.HeadingY).As(out previous),
-            IconButton($"next-{name}-button", "arrow-right", size: 72).At(Anchor.Top, 276, AlbumPages.HeadingY).As(out next));
+            IconButton($"previous-{name}-button", "arrow-left", size: 72)
+                .At(Anchor.Top, -272, AlbumPages.HeadingY).As(out previous),
+            IconButton($"next-{name}-button", "arrow-right", size: 72)
+                .At(Anchor.Top, 276, AlbumPages.HeadingY).As(out next));
 
     // The veil is also what keeps the tabs, the arrows and the other cards out of reach.
     private static KvUIElement Stage(string name, Color light, params ReadOnlySpan<ISceneObject> children)

@@ -39,7 +39,8 @@ internal sealed class CollectionShots : ShotScript
     private static void Fill(CollectionBaseSaveData collection)
     {
         var (dolls, toys) = (collection.Doll.Series[0].Dolls, collection.Toy.Series[0].Toys);
-        CardItemSaveData[] collected = [dolls[0], dolls[2], dolls[7], .. collection.Doll.Series[1].Dolls, toys[0], toys[2], toys[7]];
+        CardItemSaveData[] collected =
+            [dolls[0], dolls[2], dolls[7], .. collection.Doll.Series[1].Dolls, toys[0], toys[2], toys[7]];
         CardItemSaveData[] waiting = [dolls[3], collection.Doll.Specials[1], toys[4]];
         foreach (var item in collected.Concat(waiting))
             item.SetUnlocked();

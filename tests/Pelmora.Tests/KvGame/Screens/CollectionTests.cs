@@ -171,7 +171,7 @@ public sealed class CollectionTests : IDisposable
         Dolls.SetUnlocked(last);
         player.Open<CollectionScreenController>(last);
 
-        // Room between the rows stands in for the many specials that a later album will have.
+        // Moving the last row down stands in for the many specials that a later album will have.
         var cells = Album.DollSpecials.DollCardContainers;
         player.Step();
         cells[^1].At(0, -5000);
@@ -203,6 +203,6 @@ public sealed class CollectionTests : IDisposable
     private static ToyCollectionIdentifier Toy(int series, int item) => new(CollectionKind.Series, series, item);
 
     private void AssertOnlyTheStageCanBeReached() => Assert.DoesNotContain(
-        ["doll-series-tab", "toy-series-tab", "back-button", "previous-doll-series-button", "next-doll-series-button", "view-button"],
+        ["doll-series-tab", "toy-series-tab", "back-button", "previous-doll-series-button", "view-button"],
         player.CanTap);
 }

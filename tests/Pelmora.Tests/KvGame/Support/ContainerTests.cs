@@ -79,7 +79,8 @@ public sealed class ContainerTests : IDisposable
     {
         var view = ScrollList("list", contentScale: contentScale).At(Anchor.Center).Sized(300, 800);
         view.Content.Add(new GridLayout { CellSize = new Vector2(200) / contentScale, Columns = 1 });
-        var list = UIManager.Instance.RootCanvas.Node.AddChild(view.Node.Add(new DollBoxContainerInventory { ScrollView = view }));
+        var list = view.Node.Add(new DollBoxContainerInventory { ScrollView = view });
+        UIManager.Instance.RootCanvas.With(list);
         list.SetContainers(Enumerable.Range(0, count).Select(i => BoxCell($"doll-{i}")));
         var directions = new HashSet<string>();
         list.OnScrollToTop += (_, _) => directions.Add("up");

@@ -20,7 +20,8 @@ public sealed class DollSeriesCollection : SeriesCollection<DollCardContainer>
     public DollCardContainer? FindDollCardContainer(DollCollectionIdentifier dollCollectionId) =>
         Containers.FirstOrDefault(cell => cell.Id == dollCollectionId);
 
-    public void SetFilterDollCardContainers(DollCardFilter dollCardFilter) => SetCardsListed(dollCardFilter != DollCardFilter.None);
+    public void SetFilterDollCardContainers(DollCardFilter dollCardFilter) =>
+        SetCardsListed(dollCardFilter != DollCardFilter.None);
 
     protected override IEnumerable<CardItemSaveData> FindRecords() =>
         Game.Data.Collection.Doll.GetDollCollectionSeriesSaveData(DollSeriesId)?.Dolls ?? [];

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>A cell that shows a collection card as a flat picture, and keeps the card itself hidden until it is presented.</summary>
+/// <summary>A cell that shows a card as a flat picture, and keeps the card itself hidden until it is presented.</summary>
 public abstract class CardContainer<TId, TCard>(string itemName) : ItemContainer<TId, TCard>(new(), itemName), ICardContainer
     where TId : class, IIdentifier, new()
     where TCard : Component, ICard

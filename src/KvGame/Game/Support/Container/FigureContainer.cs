@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>A cell in which an owned doll or toy stands on its shadow, shrunk to fit, with its name, stars and favourite switch.</summary>
+/// <summary>A cell in which an owned doll or toy stands, shrunk to fit, with its name, stars and favourite switch.</summary>
 public abstract class FigureContainer<TSelf, TFigure>(string itemName) : OwnedItemContainer<TFigure>(itemName)
     where TSelf : FigureContainer<TSelf, TFigure>
     where TFigure : KvTouchable, IMaskable, ISizeable

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>A cell that hosts one collectible. A content manager owns the item; the cell only asks for it and places it.</summary>
+/// <summary>A cell that hosts one collectible. A content manager owns the item; the cell only places it.</summary>
 /// <param name="noId">What the id reads until it is set: an empty text, or an identifier that names nothing.</param>
 /// <param name="itemName">The item as the log calls it, such as "Doll Box".</param>
 public abstract class ItemContainer<TId, TItem>(TId noId, string itemName) : KvBaseObject, IItemContainer

@@ -43,5 +43,6 @@ public sealed class ToyContainer() : FigureContainer<ToyContainer, Toy>("Toy")
 
     protected override void Release(Toy toy) => Manager.UnloadToy(Id);
 
-    protected override Vector3 FindFeet(Toy toy, float height) => Node.ToWorld(toy.Node.LocalPosition - new Vector3(0, height / 2, 0));
+    protected override Vector3 FindFeet(Toy toy, float height) =>
+        Node.ToWorld(toy.Node.LocalPosition - new Vector3(0, height / 2, 0));
 }

@@ -80,7 +80,7 @@ public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICar
 
     protected virtual void OnPutAway(TCell cell) => cell.PutCardAway();
 
-    /// <summary>Locks the screen, which the caller unlocks, and flies a card into its cell while the list scrolls to meet it.</summary>
+    /// <summary>Flies a card into its cell while the list scrolls to meet it. The screen is left locked.</summary>
     protected IEnumerator FlyHome(CardSlot<TPlace, TCell> slot, Node card)
     {
         View?.Lock();

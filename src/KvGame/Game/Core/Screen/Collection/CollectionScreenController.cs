@@ -159,8 +159,9 @@ public sealed class CollectionScreenController : KvScreenController<CollectionUI
         View.OnCollectionTabChanged -= OnCollectionTabChanged;
     }
 
-    /// <summary>Moves a tab's card on from stage to stage. A player who came for one card is sent home once <paramref name="isDone"/>.</summary>
-    private void Direct<TPlace, TCell>(CardReveal<TPlace, TCell> reveal, Func<bool> isDone) where TCell : Component, ICardContainer
+    /// <summary>Moves a tab's card from stage to stage, and sends home a player who came for that card alone.</summary>
+    private void Direct<TPlace, TCell>(CardReveal<TPlace, TCell> reveal, Func<bool> isDone)
+        where TCell : Component, ICardContainer
     {
         reveal.OnDetected += _ =>
         {

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>Holds a doll's card up in 3D, on this object: a new one for the player to turn over, or any one for a closer look.</summary>
+/// <summary>Holds a doll's card up in 3D, on this object: a new one to be turned over, or any for a closer look.</summary>
 public sealed class DollCardReveal<TPlace> : CardReveal<TPlace, DollCardContainer>
 {
     private const float PopDelay = 0.5f;

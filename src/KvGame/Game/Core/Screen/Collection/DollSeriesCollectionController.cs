@@ -69,7 +69,8 @@ public sealed class DollSeriesCollectionController()
 
     public void CollectCollectibleDollCard() => Reveal.Collect();
 
-    public DollSeriesCollection? FindDollSeriesCollection(DollSeriesIdentifier dollSeriesId) => Pages.At(FindIndex(dollSeriesId.Id));
+    public DollSeriesCollection? FindDollSeriesCollection(DollSeriesIdentifier dollSeriesId) =>
+        Pages.At(FindIndex(dollSeriesId.Id));
 
     public int FindDollSeriesCollectionIndex(DollSeriesIdentifier dollSeriesId) => FindIndex(dollSeriesId.Id);
 
@@ -79,7 +80,8 @@ public sealed class DollSeriesCollectionController()
 
     public List<DollSeriesCollection> FindStartDollSeriesCollectionsToLoad(object? data) => FindStartPagesToLoad(data);
 
-    protected override int FindTargetSeries(object? data) => data is DollCollectionIdentifier id && id.IsValid() ? id.SeriesId : -1;
+    protected override int FindTargetSeries(object? data) =>
+        data is DollCollectionIdentifier id && id.IsValid() ? id.SeriesId : -1;
 
     protected override Node PageParentOf(CollectionUIScreen view) => view.DollSeriesCollectionParent;
 

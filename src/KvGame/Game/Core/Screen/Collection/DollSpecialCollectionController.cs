@@ -76,8 +76,8 @@ public sealed class DollSpecialCollectionController : ContainerController<DollCa
             ListContainers(_ => dollCardFilter == DollCardFilter.All);
     }
 
-    public void UpdateCollectInfo(bool playAnimate) =>
-        Reveal.View?.SetDollSpecialInfoPanel(Game.Data.Collection.Doll.GetCollectedSpecialDollCount(), Containers.Count, playAnimate);
+    public void UpdateCollectInfo(bool playAnimate) => Reveal.View?.SetDollSpecialInfoPanel(
+        Game.Data.Collection.Doll.GetCollectedSpecialDollCount(), Containers.Count, playAnimate);
 
     public DollCardContainer? FindDollCardContainer(DollCollectionIdentifier dollCollectionId) =>
         Containers.FirstOrDefault(cell => cell.DollCollectionId == dollCollectionId);
@@ -130,5 +130,7 @@ public sealed class DollSpecialCollectionController : ContainerController<DollCa
     }
 
     private CardSlot<DollCardContainer, DollCardContainer>? SlotOf(DollCardContainer? cell) =>
-        IsSetupContainers && cell is not null && Inventory is { } list ? new(cell, cell, list, () => UpdateCollectInfo(true)) : null;
+        IsSetupContainers && cell is not null && Inventory is { } list
+            ? new(cell, cell, list, () => UpdateCollectInfo(true))
+            : null;
 }

@@ -44,7 +44,8 @@ public abstract class SeriesCollectionController<TPage, TCell, TReveal>(string p
         var first = FindStartPagesToLoad(data);
         yield return GameManager.Instance.WaitForAllRoutines(first.Select(page => page.StartLoad()));
 
-        Logger.Log(this, $"Load Collection Async > {(first.TrueForAll(page => page.IsCollectionLoaded) ? "successfully" : "failed")}");
+        var isLoaded = first.TrueForAll(page => page.IsCollectionLoaded);
+        Logger.Log(this, $"Load Collection Async > {(isLoaded ? "successfully" : "failed")}");
         (IsLoadingCollections, IsCollectionsLoaded) = (false, true);
     }
 
@@ -139,7 +140,11 @@ public abstract class SeriesCollectionController<TPage, TCell, TReveal>(string p
     /// <summary>Looks for the first card that waits to be collected, in series order and then in item order.</summary>
     protected void DetectCollectibleCard()
     {
-        var waiting = from page in pages from cell in page.Containers where cell.Record is { IsCollectible: true } select SlotOf(page, cell);
+        var waiting =
+            from page in pages
+            from cell in page.Containers
+            where cell.Record is { IsCollectible: true }
+            select SlotOf(page, cell);
         if (IsSetupCollections && waiting.FirstOrDefault() is { } slot)
             Reveal.Detect(slot);
     }

@@ -51,7 +51,8 @@ public sealed class ToySeriesCollectionController()
 
     public List<ToySeriesCollection> FindStartToySeriesCollectionsToLoad(object? data) => FindStartPagesToLoad(data);
 
-    protected override int FindTargetSeries(object? data) => data is ToyCollectionIdentifier id && id.IsValid() ? id.SeriesId : -1;
+    protected override int FindTargetSeries(object? data) =>
+        data is ToyCollectionIdentifier id && id.IsValid() ? id.SeriesId : -1;
 
     protected override Node PageParentOf(CollectionUIScreen view) => view.ToySeriesCollectionParent;
 
