@@ -22,6 +22,7 @@ internal static class VendingMachineTemplate
     {
         var key = AssetKeys.VendingMachine(series);
         var machines = Game.Config.DollVendingMachine.DollVendingMachines.ToList();
+        var id = new DollVendingMachineIdentifier(machines.FindIndex(machine => machine.VendingMachineReference.Key == key));
         return new Node("vending-machine").Having(new SortingGroup { SortingLayer = SortingLayers.Scenery }).With(
             Art($"{series.Key}/cabinet", order: -1),
             Shelves().As(out var inventory),
@@ -29,7 +30,7 @@ internal static class VendingMachineTemplate
             Art("glass", order: 2),
             Marquee().As(out var display),
             Art("sold-out", order: 4).Named("sold-out-panel").As(out var soldOut),
-            Art("lock-panel", order: 5).Named("lock-panel").Inactive().As(out var lockPanel),
+            LockPanel(machines.Find(machine => machine.UnlockDollVendingMachineId == id)).Inactive().As(out var lockPanel),
             Display(RewardBar().As(out var rewardBar)).At(0, -2.21f),
             RollButton().At(0.92f, -3.17f).As(out var rollButton),
             new Node("products").As(out var products),
@@ -37,7 +38,7 @@ internal static class VendingMachineTemplate
             new Node("window-point").At(0, 0.55f).As(out var window))
         .Add(new DollVendingMachine
         {
-            DollVendingMachineId = new(machines.FindIndex(machine => machine.VendingMachineReference.Key == key)),
+            DollVendingMachineId = id,
             Inventory = inventory,
             Display = display,
             ProductStatusLight = lamps,
@@ -65,6 +66,14 @@ internal static class VendingMachineTemplate
     /// <summary>Pieces of the kit as part of the cabinet: they dim with it and take no presses of their own.</summary>
     private static RectNode Display(params ReadOnlySpan<ISceneObject> content) =>
         Area("display").Scaled(CanvasScale).Having(new Canvas { Material = Material.Lit, TakesPointer = false }).With(content);
+
+    private static Node LockPanel(DollVendingMachineConfig? unlocker)
+    {
+        var condition = unlocker is null ? "Locked" : $"Open {unlocker.UnlockDollVendingMachineRequireRoll} boxes of\n{unlocker.Name}";
+        var plate = Display(Text(condition, 26, 320).Sized(320, 72)).At(0, -1.02f);
+        plate.Get<Canvas>()!.SortingOrder = 6;
+        return Art("lock-panel", order: 5).Named("lock-panel").With(plate);
+    }
 
     private static DollVendingMachineInventory Shelves()
     {

@@ -3,10 +3,12 @@ namespace Pelmora.Content.Look;
 /// <summary>Where a doll box is shown off: the room falls back, and a wheel of light turns behind the box.</summary>
 public static class BoxStage
 {
+    private static readonly Color Dusk = Color.Hex("#6d43a8");
+
     /// <summary><paramref name="layer"/> is the one that the light covers; the box itself is in front of everything.</summary>
     public static DollBoxPresenter Presenter(string layer)
     {
-        var dusk = Box(Palette.Ink, 40, 40, radius: 0, outline: 0);
+        var dusk = Box(Dusk, 40, 40, radius: 0, outline: 0);
         var wheel = new Node("wheel").With(
             Light("rays", Palette.Pink.Main.WithAlpha(0.75f)).Scaled(1.15f).Spinning(24),
             Light("glow", Palette.Cream.Main).Scaled(2).Pulsing(0.06f, 2),
@@ -23,7 +25,7 @@ public static class BoxStage
 
         void Rise(float time)
         {
-            dusk.Color = Color.White.WithAlpha(0.5f * Ease.OutQuad.Between(0, 0.8f, time));
+            dusk.Color = Color.White.WithAlpha(0.68f * Ease.OutQuad.Between(0, 0.8f, time));
             wheel.Scaled(Ease.OutBack.Between(0.4f, 1.5f, time));
         }
     }
