@@ -6,6 +6,7 @@ namespace Pelmora.Playtest;
 public static class MainMenuSteps
 {
     private const string PresentedBox = "box-stage/unbox-area";
+    private const float OfferEntrance = 1;
 
     /// <summary>From the first frame, or from the title.</summary>
     public static Player AtMainMenu(this Player player)
@@ -21,13 +22,16 @@ public static class MainMenuSteps
     public static Player Roll(this Player player)
     {
         player.TapWhenReady("roll-button");
-        player.WaitUntil("a box is presented or offered", () => player.CanOpenBox() || player.CanTap("watch-ad-button"));
+        player.WaitUntil("a box is presented or offered", () => player.CanOpenBox() || player.MenuMode() == ScreenMode.SecretRare);
+        if (!player.CanOpenBox())
+            player.Wait(OfferEntrance);
         return player;
     }
 
     public static Player AcceptSecretOffer(this Player player)
     {
         player.Tap("watch-ad-button");
+        player.WatchAdvert();
         player.WaitUntil("the box is presented", player.CanOpenBox);
         return player;
     }
@@ -39,8 +43,9 @@ public static class MainMenuSteps
     {
         if (player.MenuMode() == ScreenMode.SecretRare)
             player.AcceptSecretOffer();
+        var dolls = Game.Data.Dolls.GetDollUniqueIds().Count;
         player.OpenBox();
-        player.WaitUntil("the menu is left", () => !player.IsOn<MainMenuScreenController>());
+        player.WaitUntil("the doll is out of its box", () => Game.Data.Dolls.GetDollUniqueIds().Count > dolls);
         return player;
     }
 
@@ -52,8 +57,8 @@ public static class MainMenuSteps
         var menu = player.Screen<MainMenuScreenController>();
         player.WaitUntil("nothing is left to claim", () =>
         {
-            _ = player.TapIfShown("claim-machine-button") || player.TapIfShown("claim-tickets-button");
-            return !menu.IsActivated || menu.CurrentMode == ScreenMode.Normal;
+            _ = player.DismissReviewIfShown() || player.TapIfShown("claim-machine-button") || player.TapIfShown("claim-tickets-button");
+            return !menu.IsActivated || (menu.CurrentMode == ScreenMode.Normal && !InAppReviewManager.Instance.IsRequestingReview);
         });
         return player;
     }
