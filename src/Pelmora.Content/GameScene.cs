@@ -15,6 +15,7 @@ public static class GameScene
         (4, "review", ReviewLayout.Controller, ReviewLayout.View),
         (5, "settings", SettingsLayout.Controller, SettingsLayout.View),
         (6, "gallery", GalleryLayout.Controller, GalleryLayout.View),
+        (7, "inventory", InventoryLayout.Controller, InventoryLayout.View),
         (8, "collection", CollectionLayout.Controller, CollectionLayout.View),
         (11, "iap-shop", IapShopLayout.Controller, IapShopLayout.View),
         (12, "daily-reward", DailyRewardLayout.Controller, DailyRewardLayout.View),

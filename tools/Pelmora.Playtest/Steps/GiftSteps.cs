@@ -52,6 +52,17 @@ public static class GiftSteps
         return ToyManager.Instance.AddToyData(place) ?? throw player.Failure($"{toy.Name} cannot be made");
     }
 
+    /// <summary>Stands a toy on a slot of the first showcase, as the save would have it after a visit to the gallery.</summary>
+    public static ShowcaseIdentifier StandInShowcase(this Player player, string toyUniqueId, int slotId = 0)
+    {
+        var showcaseId = Game.Config.Showcase.StarterShowcaseIds[0];
+        var toy = Game.Data.Toys.LoadToySaveData(toyUniqueId) ?? throw player.Failure($"there is no {toyUniqueId}");
+        (toy.parentShowcaseId, toy.parentShowcaseSlotId) = (showcaseId, slotId);
+        Game.Data.Toys.SaveToySaveData(toyUniqueId, toy);
+        Game.Data.Showcase.GetShowcaseSaveData(showcaseId)!.Slots[slotId] = new(ShowcaseItemType.Toy, toyUniqueId);
+        return showcaseId;
+    }
+
     /// <summary>Plays on until a routine, such as a manager's load, has ended.</summary>
     public static void Finish(this Player player, IEnumerator routine)
     {
