@@ -9,7 +9,7 @@ internal sealed class InventoryShots : ShotScript
 
     protected override void Play(Player player)
     {
-        player.AtTitle().WithoutTutorials().Open<InventoryScreenController>();
+        player.WithoutTutorials().AtMainMenu().Open<InventoryScreenController>();
         SnapTabs(player, "empty");
 
         var special = CastList.Specials.Dolls;
@@ -22,8 +22,7 @@ internal sealed class InventoryShots : ShotScript
         dolls[..4].ForEach(doll => Game.Data.Dolls.SetDisplayed(doll));
         toys[..4].ForEach(toy => Game.Data.Toys.SetDisplayed(toy));
         player.StandInShowcase(toys[1]);
-        player.Open<HomeScreenController>();
-        player.Open<InventoryScreenController>();
+        player.ReopenMenu().Open<InventoryScreenController>();
         SnapTabs(player, "filled");
 
         player.Tap("toy-filter-special");
@@ -35,7 +34,7 @@ internal sealed class InventoryShots : ShotScript
         player.TapWhenReady("dollbox-tab");
         player.Tap("unbox-button");
         Snap(player, "box-presented", after: 2);
-        player.Tap("unbox-area");
+        player.OpenBox();
         Snap(player, "box-opening", after: 3.4f);
     }
 

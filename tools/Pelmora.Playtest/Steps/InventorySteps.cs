@@ -8,7 +8,8 @@ public static class InventorySteps
     {
         var inventory = player.Screen<InventoryScreenController>();
         player.TapOnCell("dollbox", inventory.DollBoxContainerController, dollUniqueId, cell => cell.UnboxButton);
-        player.TapWhenReady("unbox-area");
+        player.WaitUntil("the box is presented", player.CanOpenBox);
+        player.OpenBox();
         player.WaitUntil("the box is open", () => !inventory.IsActivated);
     }
 

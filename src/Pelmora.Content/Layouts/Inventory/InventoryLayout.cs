@@ -6,6 +6,9 @@ internal static class InventoryLayout
     private const float SheetWidth = 692;
     private const float SheetTop = 218;
 
+    /// <summary>The three rows in view and two more, for the first flick of a tab that has loaded nothing else yet.</summary>
+    private const int PreloadedCards = 15;
+
     /// <summary>Above the cards' badges.</summary>
     private const int DialogOrder = 10;
 
@@ -85,6 +88,7 @@ internal static class InventoryLayout
         {
             PrepareTransformParent = prepared,
             ContainerTemplate = InventoryCells.Doll,
+            LoadContainerRange = PreloadedCards,
         });
 
     private static DollBoxContainerController DollBoxTab() =>
@@ -94,6 +98,7 @@ internal static class InventoryLayout
             Presenter = presenter,
             PrepareTransformParent = prepared,
             ContainerTemplate = InventoryCells.DollBox,
+            LoadContainerRange = PreloadedCards,
         });
 
     private static ToyContainerController ToyTab() =>
@@ -101,6 +106,7 @@ internal static class InventoryLayout
         {
             PrepareTransformParent = prepared,
             ContainerTemplate = InventoryCells.Toy,
+            LoadContainerRange = PreloadedCards,
             ToySellScale = 0.88f,
             SellToyEffect = Effects.Stars,
             SellToySound = Sounds.Effect("sell"),

@@ -27,7 +27,7 @@ internal sealed class InventorySheet
 
         List = ScrollList($"{name}-list", contentScale: InventoryCells.UnitsPerWorldUnit).Stretched(Inset, Inset, Inset, Inset);
 
-        // Three to a row on any screen, so that no more cards are in view than are loaded at the start.
+        // Three to a row on any screen, so that at most nine cards are in view.
         List.Content.Add(new GridLayout { CellSize = InventoryCells.Size, Columns = 3, Spacing = new(0.14f, 0.24f), Padding = new(0, 0.2f) });
 
         var empty = Hint("empty-hint", "ui/mascot", $"No {caption.ToLowerInvariant()} yet", howToFill);

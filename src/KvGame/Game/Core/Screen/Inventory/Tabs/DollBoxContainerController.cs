@@ -72,9 +72,9 @@ public sealed class DollBoxContainerController() : InventoryTabController<DollBo
         {
             RaiseSelected(selectedContainer = cell);
         }
-        else if (cell.ChildDollBox is { IsDestroyed: true })
+        else if (!cell.ChildDollBox.Exists())
         {
-            // Two of the same doll share one box, and the other cell has given it back. Fetch it for the next tap.
+            // Two of the same doll share one box, which can leave a cell without. Fetch it for the next tap.
             cell.Unload();
             cell.StartLoad();
         }
