@@ -12,6 +12,8 @@ public static class GameScene
     [
         (0, "home", HomeLayout.Controller, HomeLayout.View),
         (1, "main-menu", MainMenuLayout.Controller, MainMenuLayout.View),
+        (2, "doll-assembly", DollAssemblyLayout.Controller, DollAssemblyLayout.View),
+        (3, "doll-customization", DollCustomizationLayout.Controller, DollCustomizationLayout.View),
         (4, "review", ReviewLayout.Controller, ReviewLayout.View),
         (5, "settings", SettingsLayout.Controller, SettingsLayout.View),
         (6, "gallery", GalleryLayout.Controller, GalleryLayout.View),

@@ -39,8 +39,8 @@ public static class DollTemplates
         var sprite = DollPortrait.Of(doll, piece);
         var longestSide = Math.Max(sprite.LocalBounds.Width, sprite.LocalBounds.Height);
 
-        // A face or a pair of spectacles is mostly gaps.
-        var hitShape = piece.Type is "face" or "acc-eye" ? HitShape.Bounds : HitShape.Drawn;
+        // A face is mostly gaps. What is worn over it is picked by its own outline, which leaves the rest to the face.
+        var hitShape = piece.Type == DollRig.Face.Type ? HitShape.Bounds : HitShape.Drawn;
         return node.Add(new DollPart
         {
             DollPartId = DollRig.PartId(doll, piece),

@@ -110,5 +110,5 @@ public sealed partial class Player
     private Vector2 AimAt(string path) =>
         FindAll(path).Select(Aim.At).FirstOrDefault(point => point is not null) ?? throw Failure($"'{path}' is hidden, covered or locked");
 
-    private Vector2 AimAt(ISceneObject target) => Aim.At(target.Node) ?? throw Failure($"{target} is hidden, covered or locked");
+    public Vector2 AimAt(ISceneObject target) => Aim.At(target.Node) ?? throw Failure($"{target} is hidden, covered or locked");
 }
