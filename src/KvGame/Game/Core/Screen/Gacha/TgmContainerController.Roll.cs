@@ -1,0 +1,125 @@
+namespace KvGame;
+
+// From the press of the roll button to the toy on show. The toy is the player's as soon as its box drops.
+public sealed partial class TgmContainerController
+{
+    private Prize? prize;
+
+    public event Action<ToyGachaMachineContainer>? OnRollStarted;
+    public event Action<ToyGachaMachineContainer, ToyBox>? OnRollCompleted;
+
+    /// <summary>Carries the new toy's unique id, which is empty when no record could be made.</summary>
+    public event Action<ToyBox, string>? OnUnboxCompleted;
+
+    public required ToyPrizeStage PrizeStage { get; init; }
+
+    public bool IsRollingToyGachaMachine => IsRolling;
+    public bool IsToyGachaMachineRolled => prize is not null;
+    public bool IsLoadingToys => prize?.Loading is { IsDone: false };
+    public bool IsToyLoaded => prize?.Toy is not null;
+
+    public Toy? GetRolledToyResult() => prize?.Toy;
+
+    public void RollToyGachaMachine()
+    {
+        if (prize is not null || Current is not { ChildToyGachaMachine: { IsLocked: false, IsRolling: false } machine } container
+            || ConfigOf(container) is not { } config || RecordOf(container) is not { IsUnlocked: true, IsClaimed: true }
+            || !GachaRules.PayForRoll(container.Id, config.RollPrice))
+            return;
+
+        machine.Roll();
+        UpdatePanel();
+    }
+
+    public void DisplayRolledToyboxResult()
+    {
+        if (prize is not { } won)
+            return;
+
+        LoadToy(won);
+        PrizeStage.PresentBox(
+            won.Box,
+            clearing: duration => SlideAway(won.Container, duration),
+            presented: () => won.Offering = StartRoutine(OfferBox(won)));
+    }
+
+    public void DisplayRolledToyResult()
+    {
+        if (prize is not { Toy: { } toy } won || Game.Config.Toy.GetToyConfig(toy.ToyId) is not { } config)
+            return;
+
+        View.SetToyPreview(
+            Game.Config.Character.GetCharacterName(config.CharacterId),
+            config.StarRating,
+            won.Container.RelatedToySeriesLogo,
+            won.IsNew,
+            Game.Config.Collection.Toy.IsSecretToy(toy.CollectionId));
+        PrizeStage.PresentToy(toy, won.Box, exitX: -OffScreenOffset);
+    }
+
+    public void ResetRolledResult(bool playAnimate)
+    {
+        if (prize is not { } won)
+            return;
+
+        prize = null;
+        won.Loading?.Stop();
+        won.Offering?.Stop();
+        View.HideUnboxingGuide();
+        View.ClearToyPreview();
+        PrizeStage.Clear(won.Box);
+        ToyManager.Instance.UnloadToy(won.UniqueId);
+        won.Container.RefreshToyGachaMachine(playAnimate);
+        Switch(CurrentContainerIndex, playAnimate);
+    }
+
+    private void HandleRollStarted(ToyGachaMachineContainer container)
+    {
+        BeginRoll(container);
+        OnRollStarted?.Invoke(container);
+    }
+
+    private void HandleRollCompleted(ToyGachaMachineContainer container, ToyBox box)
+    {
+        EndRoll();
+        var isNew = !Game.Data.Collection.Toy.IsUnlocked(box.ToyCollectionId);
+        prize = new Prize(container, box, GachaRules.AwardToy(box.ToyCollectionId), isNew);
+        OnRollCompleted?.Invoke(container, box);
+    }
+
+    private Routine? LoadToy(Prize won)
+    {
+        if (!IsToyLoaded && !IsLoadingToys && won.UniqueId != "")
+            won.Loading = StartRoutine(LoadRolledToyResultAsync(won));
+        return won.Loading;
+    }
+
+    private IEnumerator LoadRolledToyResultAsync(Prize won)
+    {
+        Logger.Log(this, "Load Toy Async > start");
+        yield return ToyManager.Instance.LoadToyAsync(won.UniqueId);
+        won.Toy = ToyManager.Instance.GetToy(won.UniqueId);
+        won.Toy?.Lock();
+        Logger.Log(this, $"Load Toy Async > {(won.Toy is null ? "failed" : "successfully")}");
+    }
+
+    /// <summary>Keeps the box shut until its toy has arrived, or has twice failed to.</summary>
+    private IEnumerator OfferBox(Prize won)
+    {
+        yield return won.Loading;
+        yield return LoadToy(won);
+
+        won.Box.OnUnboxStarted += _ => View.HideUnboxingGuide();
+        won.Box.OnUnboxCompleted += box => OnUnboxCompleted?.Invoke(box, won.UniqueId);
+        won.Box.Unlock();
+        View.SetUnboxingGuidePosition(won.Box.UnboxPoint.Position);
+        View.ShowUnboxingGuide();
+    }
+
+    private sealed record Prize(ToyGachaMachineContainer Container, ToyBox Box, string UniqueId, bool IsNew)
+    {
+        public Routine? Loading { get; set; }
+        public Routine? Offering { get; set; }
+        public Toy? Toy { get; set; }
+    }
+}
