@@ -35,7 +35,7 @@ internal sealed class DollBoxModel
         hinge = new Node("hinge").At(0, Half.Y, Half.Z).With(Wall(top, new(90, 0, 0), new(0, 0, -Half.Z)));
         mouth = new Node("mouth").At(0, Half.Y).With(
             sunburst = Staging.Sunburst(isSecret, Behind).At(0, 0.7f),
-            spill = Staging.Light("glow", Staging.Sunlight, Rising).Node,
+            spill = Effects.Light("glow", Staging.Sunlight, Rising).Node,
             token = Token(isSecret ? "crown" : "heart"),
             fountain = Fountain(),
             shower = Staging.Shower(2, speed: 9, direction: (30, 150), Rising));
@@ -68,7 +68,7 @@ internal sealed class DollBoxModel
     }
 
     private static Node Token(string icon) => new Node("token").With(
-        Staging.Light("glow", Color.White, Rising).Scaled(0.6f).Pulsing(0.15f, 0.5f),
+        Effects.Light("glow", Color.White, Rising).Scaled(0.6f).Pulsing(0.15f, 0.5f),
         new Node("icon").Having(new SpriteRenderer { Sprite = Sprite.Named($"icons/{icon}"), Material = Material.Unlit, SortingOrder = 1 })
             .Scaled(1.7f).Swaying(10, 1.1f));
 

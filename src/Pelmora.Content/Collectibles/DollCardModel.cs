@@ -33,7 +33,7 @@ internal sealed class DollCardModel
 
         Root = Staging.Model(face.LocalBounds.Size.WithZ(0.1f)).With(
             sunburst = Staging.Sunburst(doll.Secret, order: -2),
-            glow = Staging.Light("glow", Staging.Sunlight, order: -1).Node,
+            glow = Effects.Light("glow", Staging.Sunlight, order: -1).Node,
             card,
             twinkles = Effects.Twinkles(4.6f, 6, rate: 30).Node,
             shower = Staging.Shower(Duration - LandTime, speed: 14, direction: (0, 360), order: -1));

@@ -2,7 +2,7 @@ using Pelmora.Content.Cast;
 
 namespace Pelmora.Content.Collectibles;
 
-/// <summary>A gacha machine, 4.6 by 6.8 units about its centre. The places are those of the README in art/gacha.</summary>
+/// <summary>A gacha machine, 4.6 by 6.8 units about its centre, under its logo. The places are those of the README in art/gacha.</summary>
 internal sealed class GachaMachineTemplate
 {
     private const float RollDuration = 1.6f;
@@ -54,7 +54,9 @@ internal sealed class GachaMachineTemplate
         var key = AssetKeys.GachaMachine(series);
         var machines = Game.Config.ToyGachaMachine.ToyGachaMachines.ToList();
         return new Node("gacha-machine").Having(new SortingGroup { SortingLayer = SortingLayers.Scenery }).With(
+            Figure(Sprite.Named("effects/shadow"), order: -1).At(0, -Feet).Scaled(2.3f),
             look.cabinet,
+            Figure(Sprite.Named($"gacha/{series.Key}/logo")).At(0, 4.25f).Bobbing(0.05f),
             new Node("products").As(out var products),
             new Node("result-point").At(Chute.X, Chute.Y).As(out var resultPoint))
         .Add(new ToyGachaMachine

@@ -37,20 +37,11 @@ internal static class Staging
         .Having(new SortingGroup { SortingLayer = SortingLayers.Focus, SortsAtRoot = true })
         .Having(new BoxCollider3D { Size = size });
 
-    /// <summary>One of the white effect pictures as light of a colour, which the dimming of the room leaves alone.</summary>
-    public static SpriteRenderer Light(string shape, Color color, int order) => new Node(shape).Add(new SpriteRenderer
-    {
-        Sprite = Sprite.Named($"effects/{shape}"),
-        Color = color,
-        Material = Material.Unlit,
-        SortingOrder = order,
-    });
-
     /// <summary>Two wheels of rays that turn against each other round a glow, nine units across.</summary>
     public static Node Sunburst(bool isGolden, int order) => new Node("sunburst").With(
-        Light("rays", isGolden ? Palette.Yellow.Main : Sunlight, order).Spinning(14),
-        Light("rays", Color.White.WithAlpha(0.7f), order).Scaled(0.75f).Spinning(9, isClockwise: false),
-        Light("glow", Color.White, order).Scaled(1.4f));
+        Effects.Light("rays", isGolden ? Palette.Yellow.Main : Sunlight, order).Spinning(14),
+        Effects.Light("rays", Color.White.WithAlpha(0.7f), order).Scaled(0.75f).Spinning(9, isClockwise: false),
+        Effects.Light("glow", Color.White, order).Scaled(1.4f));
 
     /// <summary>A shower that flies each time it is shown and is over within <paramref name="seconds"/>.</summary>
     public static Node Shower(float seconds, float speed, (float, float) direction, int order) => new Node("shower").Having(new ParticleEmitter

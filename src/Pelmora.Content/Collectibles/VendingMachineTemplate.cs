@@ -94,8 +94,8 @@ internal static class VendingMachineTemplate
         {
             socket.AddChild(Figure(Lamp("lamp", Palette.FadedInk), order: 1));
             var orange = Figure(Lamp("lamp", Color.Hex("#ffb347")), order: 3).With(
-                Staging.Light("glow", Palette.Yellow.Main, order: 2).Scaled(0.25f),
-                Staging.Light("glow", Staging.Sunlight.WithAlpha(0.75f), order: 2).At(0.04f, 0.6f).Scaled(0.6f));
+                Effects.Light("glow", Palette.Yellow.Main, order: 2).Scaled(0.25f),
+                Effects.Light("glow", Staging.Sunlight.WithAlpha(0.75f), order: 2).At(0.04f, 0.6f).Scaled(0.6f));
             orange.Material = Material.Unlit;
             return new(
                 socket.AddChild(Figure(Lamp("lamp", Palette.Green.Main), order: 2).Node),

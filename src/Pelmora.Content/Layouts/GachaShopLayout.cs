@@ -6,9 +6,9 @@ internal static class GachaShopLayout
     /// <summary>The height of the row of buttons, between the rug and the banner.</summary>
     private const float RowY = -446;
 
-    private const float ButtonX = 168;
-    private const float ButtonWidth = 312;
-    private const float ButtonHeight = 100;
+    private const float ButtonX = 174;
+    private const float ButtonWidth = 324;
+    private const float ButtonHeight = 90;
 
     public static GachaShopScreenController Controller(ScreenIdentifier id) =>
         new Node("gacha").With(
@@ -40,7 +40,7 @@ internal static class GachaShopLayout
                 Sticker("secret").At(-216, 400).As(out var secretBadge),
                 NamePlate(out var logo, out var name, out var stars).At(0, -240),
                 RowButton("collection-button", "Collection", Palette.Blue, "collection").At(-ButtonX, RowY).As(out var collection),
-                RowButton("reroll-button", "Roll again", Palette.Green, "retry").At(ButtonX, RowY).As(out var reroll))
+                RowButton("reroll-button", "Roll again", Palette.Green, "gacha").At(ButtonX, RowY).As(out var reroll))
                 .As(out var preview),
             Group("claim-machine-mode",
                 NewMachineCard(out var newLogo).At(0, -230),
@@ -128,14 +128,15 @@ internal static class GachaShopLayout
         Area(name).With(
             RowButton($"{name}-button", text, tone).As(out usable),
             RowButton($"{name}-disabled-button", text, Palette.Grey).As(out grey),
-            Box(Palette.Cream.Main, 140, 46, outline: 4).At(0, 58).With(
+            Box(Palette.Cream.Main, 140, 46, outline: 4).At(0, 56).With(
                 Icon(currency, 52).At(Anchor.Left, 24),
                 Text("", 30, 80).At(20, 0).As(out price)));
 
     private static KvUIElement Padlock(out Slider progress, out Label count) =>
         Group("lock-panel",
+            Box(Palette.Cream.Main, 170, 170, radius: 85).At(0, 84).With(Icon("lock", 124)).PoppingIn(0.4f).Swaying(),
             Panel(620, 132).At(0, RowY + 12).With(
-                Icon("lock", 92).At(Anchor.Left, 68),
+                Icon("toy", 92).At(Anchor.Left, 68),
                 Text("Collect different toys to unlock", 30, 470).At(48, 27),
                 ProgressBar(350, 26).At(-8, -24).As(out progress),
                 Text("", 32, 100).At(232, -24).As(out count)));

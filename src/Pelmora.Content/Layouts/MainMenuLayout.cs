@@ -41,7 +41,7 @@ internal static class MainMenuLayout
                 .As(out var machineClaim),
             Group("claim-tickets-mode", TicketGift(out var amount, out var claimTickets)).As(out var ticketClaim),
             Area("ticket-effect-point").At(0, 170).As(out var ticketOrigin),
-            UnboxingHint().As(out var hint))
+            Hands.Unboxing().As(out var hint))
         .Add(new MainMenuUIScreen
         {
             NormalModeUI = normal,
@@ -107,12 +107,6 @@ internal static class MainMenuLayout
                 PlainButton("reject-ad-button", 260, 72, Text("No, thanks", 28, 240, Palette.FadedInk)).At(0, -104).As(out reject))
                 .At(0, -320).PoppingIn(0.5f));
 
-    private static RectNode NewMachineCard(out Image logo) =>
-        Panel(440, 250).With(
-            Ribbon("New machine!", Palette.Lilac).At(Anchor.Top, 0, 0),
-            Picture(null, 390, 140).At(0, -28).As(out logo))
-        .PoppingIn();
-
     private static RectNode TicketGift(out Label amount, out Button claim)
     {
         var rays = Picture("effects/rays", 0.42f).Spinning();
@@ -124,16 +118,6 @@ internal static class MainMenuLayout
             Text("Spend them on toys in the gacha shop", 28, 520).At(0, -128),
             ClaimButton("claim-tickets-button").At(0, -232).As(out claim))
         .At(0, 70);
-    }
-
-    private static Button ClaimButton(string name) => TextButton(name, "Claim", Palette.Green, 350, 96).Pulsing(0.025f);
-
-    /// <summary>The words are part of the gesture, so they come and go with the hand.</summary>
-    private static GuestureGuide UnboxingHint()
-    {
-        var hand = Hands.Tap();
-        hand.GuestureObject!.With(Area("words").Scaled(0.01f).With(Lettering("Tap to open!", 52).Pulsing()).At(-0.42f, -2.9f));
-        return hand;
     }
 
     private static T InMenu<T>(this T target, int placeFromMiddle) where T : ISceneObject =>

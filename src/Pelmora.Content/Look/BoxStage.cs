@@ -1,27 +1,31 @@
 namespace Pelmora.Content.Look;
 
-/// <summary>Where a doll box is shown off: the room falls back, and a wheel of light turns behind the box.</summary>
+/// <summary>Where a box is shown off: the room falls back, and a wheel of light turns behind the box.</summary>
 public static class BoxStage
 {
     private static readonly Color Dusk = Color.Hex("#6d43a8");
 
     /// <summary><paramref name="layer"/> is the one that the light covers; the box itself is in front of everything.</summary>
-    public static DollBoxPresenter Presenter(string layer)
+    public static DollBoxPresenter Presenter(string layer) =>
+        new Node("box-stage").With(Spotlight(layer).As(out var spotlight)).Add(new DollBoxPresenter
+        {
+            Presentation = new BoxShow(Sounds.Music("reveal"), Sounds.Effect("box-present")),
+            Spotlight = spotlight,
+        });
+
+    /// <inheritdoc cref="Presenter"/>
+    public static Node Spotlight(string layer)
     {
         var dusk = Box(Dusk, 40, 40, radius: 0, outline: 0);
         var wheel = new Node("wheel").With(
-            Light("rays", Palette.Pink.Main.WithAlpha(0.75f)).Scaled(1.15f).Spinning(24),
-            Light("glow", Palette.Cream.Main).Scaled(2).Pulsing(0.06f, 2),
+            Effects.Light("rays", Palette.Pink.Main.WithAlpha(0.75f)).Scaled(1.15f).Spinning(24),
+            Effects.Light("glow", Palette.Cream.Main).Scaled(2).Pulsing(0.06f, 2),
             Effects.Twinkles(6, 7, rate: 7));
         var spotlight = new Node("spotlight").Having(new SortingGroup { SortingLayer = layer, SortingOrder = -1 })
             .With(Area("dusk").Having(new Canvas { SortingOrder = -1, TakesPointer = false }).With(dusk), wheel)
             .Having(new Animator { States = [new("rise", 1.5f, Rise)] });
         Rise(0);
-        return new Node("box-stage").With(spotlight).Add(new DollBoxPresenter
-        {
-            Presentation = new BoxShow(Sounds.Music("reveal"), Sounds.Effect("box-present")),
-            Spotlight = spotlight,
-        });
+        return spotlight;
 
         void Rise(float time)
         {
@@ -29,7 +33,4 @@ public static class BoxStage
             wheel.Scaled(Ease.OutBack.Between(0.4f, 1.5f, time));
         }
     }
-
-    private static SpriteRenderer Light(string shape, Color color) =>
-        new Node(shape).Add(new SpriteRenderer { Sprite = Sprite.Named($"effects/{shape}"), Color = color, Material = Material.Unlit });
 }

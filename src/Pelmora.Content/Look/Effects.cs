@@ -64,6 +64,15 @@ public static class Effects
             SortingOrder = 1,
         });
 
+    /// <summary>One of the white effect pictures as light of a colour, which the dimming of the room leaves alone.</summary>
+    public static SpriteRenderer Light(string shape, Color color, int order = 0) => new Node(shape).Add(new SpriteRenderer
+    {
+        Sprite = Sprite.Named($"effects/{shape}"),
+        Color = color,
+        Material = Material.Unlit,
+        SortingOrder = order,
+    });
+
     public static Sprite[] Shapes(params string[] names) => [.. names.Select(name => Sprite.Named($"effects/{name}"))];
 
     private static Node Burst(ParticleEmitter emitter) => new Node("effect").Having(emitter).Having(new AutoDestructVFX());

@@ -11,6 +11,14 @@ public static class Hands
     /// <summary>Presses and stays down. For a drag, move it while it plays.</summary>
     public static GuestureGuide Hold(bool playsAutomatically = false) => Guide("hold-hand", 1, null, playsAutomatically);
 
+    /// <summary>The words are part of the gesture, so they come and go with the hand.</summary>
+    public static GuestureGuide Unboxing()
+    {
+        var hand = Tap();
+        hand.GuestureObject!.With(Area("words").Scaled(0.01f).With(Lettering("Tap to open!", 52).Pulsing()).At(-0.42f, -2.9f));
+        return hand;
+    }
+
     private static GuestureGuide Guide(string name, float period, float? pressDuration, bool playsAutomatically)
     {
         const float Approach = 0.3f;

@@ -25,7 +25,7 @@ internal sealed class GachaShots : ShotScript
 
         for (var toy = 0; toy < 7; toy++)
             player.GiveToy(toy);
-        Game.Data.Player.IncrementGachaTicket(99);
+        player.GiveTickets(99);
         Game.Data.Player.IncrementCoin(1250);
         player.Tap("reroll-button");
         Snap(player, "claim", after: 1.6f);

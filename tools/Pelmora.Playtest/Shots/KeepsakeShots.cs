@@ -11,9 +11,9 @@ internal sealed class KeepsakeShots : ContactSheets
     {
         foreach (var series in CastList.DollSeries.Append(CastList.Specials))
             Sheet(player, $"cards-{series.Key}", columns: 3, scale: 0.72f, series.Dolls, doll => FaceUp(Make<DollCard>(AssetKeys.DollCard(doll))));
-        Sheet(player, "toy-cards", columns: 6, scale: 0.47f, CastList.Toys, toy => FaceUp(Make<ToyCard>(AssetKeys.ToyCard(toy))));
-        Sheet(player, "boxes-and-backs", columns: 5, scale: 0.45f, BoxesAndBacks().Select(entry => (entry.Name, (ISceneObject)Make<Node>(entry.Key))));
-        Sheet(player, "gacha-machines", columns: 2, scale: 0.8f, CastList.ToySeries.Select(series => (series.Name, (ISceneObject)Make<Node>(AssetKeys.GachaMachine(series)))));
+        Sheet(player, "toy-cards", columns: 6, scale: 0.43f, CastList.Toys, toy => FaceUp(Make<ToyCard>(AssetKeys.ToyCard(toy))));
+        Sheet(player, "boxes-and-backs", columns: 5, scale: 0.4f, BoxesAndBacks().Select(entry => (entry.Name, (ISceneObject)Make<Node>(entry.Key))));
+        Sheet(player, "gacha-machines", columns: 2, scale: 0.62f, CastList.ToySeries.Select(series => (series.Name, (ISceneObject)Make<Node>(AssetKeys.GachaMachine(series)))));
         VendingMachines(player);
 
         GameManager.Instance.SwitchCameraMode(CameraMode.Camera3d);

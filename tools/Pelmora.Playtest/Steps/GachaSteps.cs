@@ -17,6 +17,15 @@ public static class GachaSteps
 
     public static ScreenMode GachaMode(this Player player) => player.Screen<GachaShopScreenController>().CurrentMode;
 
+    /// <summary>For a run that is not about earning them.</summary>
+    public static Player GiveTickets(this Player player, int count)
+    {
+        Game.Data.Player.IncrementGachaTicket(count);
+        GameManager.Instance.TriggerEvent(GameEvents.UpdateGachaTicket);
+        player.Screen<GachaShopScreenController>().TgmContainerController.UpdatePanel();
+        return player;
+    }
+
     public static Player BuyTicket(this Player player)
     {
         player.TapWhenReady("buy-ticket-button");
