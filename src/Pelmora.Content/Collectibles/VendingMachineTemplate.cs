@@ -69,7 +69,9 @@ internal static class VendingMachineTemplate
 
     private static Node LockPanel(DollVendingMachineConfig? unlocker)
     {
-        var condition = unlocker is null ? "Locked" : $"Open {unlocker.UnlockDollVendingMachineRequireRoll} boxes of\n{unlocker.Name}";
+        var condition = unlocker is null
+            ? "Locked"
+            : $"Open {unlocker.UnlockDollVendingMachineRequireRoll} boxes of\n{unlocker.Name}";
         var plate = Display(Text(condition, 26, 320).Sized(320, 72)).At(0, -1.02f);
         plate.Get<Canvas>()!.SortingOrder = 6;
         return Art("lock-panel", order: 5).Named("lock-panel").With(plate);

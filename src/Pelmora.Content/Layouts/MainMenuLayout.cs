@@ -20,7 +20,8 @@ internal static class MainMenuLayout
             AboveBanner(Area("ticket-pop-point").InMenu(2).As(out var ticketTarget)),
             Group("normal-mode",
                 CoinCounter(out var iapShop),
-                IconButton("daily-reward-button", "gift").At(Anchor.TopRight, -156, -60).Badged(out var dailyBadge).As(out var daily),
+                IconButton("daily-reward-button", "gift").At(Anchor.TopRight, -156, -60)
+                    .Badged(out var dailyBadge).As(out var daily),
                 IconButton("settings-button", "gear").At(Anchor.TopRight, -62, -60).As(out var settings),
                 IconButton("prev-button", "arrow-left").At(Anchor.Left, 52, 96).As(out var previous),
                 IconButton("next-button", "arrow-right").At(Anchor.Right, -52, 96).As(out var next),
@@ -88,7 +89,11 @@ internal static class MainMenuLayout
             PrepareTransformParent = waiting,
             ContainerTemplate = () => new Node("dvm-container").Add(new DollVendingMachineContainer()),
             BoxPresenter = presenter,
-            SecretRareOffer = new BoxShow(Sounds.Music("secret"), Sounds.Effect("secret")) { PulseScale = 0.9f, Angles = new(0, -30, 0) },
+            SecretRareOffer = new(Sounds.Music("secret"), Sounds.Effect("secret"))
+            {
+                PulseScale = 0.9f,
+                Angles = new(0, -30, 0),
+            },
             DisplayClaimableDvmSound = Sounds.Effect("unlock"),
             ClaimDvmEffect = Effects.Confetti,
             ClaimDvmSound = Sounds.Effect("fanfare"),
@@ -103,8 +108,10 @@ internal static class MainMenuLayout
             Ribbon("A secret doll!", Palette.Yellow, 1.15f).At(0, 470).PoppingIn(0.5f),
             Panel(600, 320).With(
                 Paragraph("A golden box! Watch an advert to open it, or let it go back into the machine.", 530, 80).At(0, 100),
-                TextButton("watch-ad-button", "Watch and open", Palette.Yellow, 440, icon: "advert").At(0, 0).Pulsing(0.025f).As(out watchAd),
-                PlainButton("reject-ad-button", 260, 72, Text("No, thanks", 28, 240, Palette.FadedInk)).At(0, -104).As(out reject))
+                TextButton("watch-ad-button", "Watch and open", Palette.Yellow, 440, icon: "advert")
+                    .Pulsing(0.025f).As(out watchAd),
+                PlainButton("reject-ad-button", 260, 72, Text("No, thanks", 28, 240, Palette.FadedInk))
+                    .At(0, -104).As(out reject))
                 .At(0, -320).PoppingIn(0.5f));
 
     private static RectNode TicketGift(out Label amount, out Button claim)

@@ -1,6 +1,6 @@
 namespace Pelmora.Content.Look;
 
-/// <summary>The pointing hand. Its fingertip is on its node; it has one size on a canvas and in the world, and takes no presses.</summary>
+/// <summary>The pointing hand. Its fingertip is on its node, and it has the same size on a canvas as in the world.</summary>
 public static class Hands
 {
     private const int Order = 200;

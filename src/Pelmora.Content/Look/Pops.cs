@@ -10,7 +10,8 @@ public static class Pops
     public static RewardPop Tickets() => Flock("ticket", count: 3, scale: 1.3f);
 
     public static GiftPop Gift() =>
-        new Node("gift-pop").With(Figure(null, layer: SortingLayers.Effect).Scaled(1.2f).PoppingIn().Swaying(10, 0.6f).As(out var gift))
+        new Node("gift-pop")
+            .With(Figure(null, layer: SortingLayers.Effect).Scaled(1.2f).PoppingIn().Swaying(10, 0.6f).As(out var gift))
             .Add(new GiftPop
             {
                 GiftRenderer = gift,

@@ -14,7 +14,7 @@ internal sealed class MenuShots : ShotScript
         Snap(player, "claim-machine");
         player.Tap("claim-machine-button");
         Snap(player, "machine-claimed");
-        player.WaitUntil("the tickets are offered", () => !player.DismissReviewIfShown() && player.CanTap("claim-tickets-button"));
+        player.WaitForTicketOffer();
         Snap(player, "claim-tickets");
         player.Tap("claim-tickets-button");
         Snap(player, "tickets-fly");

@@ -22,7 +22,7 @@ public static class MainMenuSteps
     public static Player Roll(this Player player)
     {
         player.TapWhenReady("roll-button");
-        player.WaitUntil("a box is presented or offered", () => player.CanOpenBox() || player.MenuMode() == ScreenMode.SecretRare);
+        player.WaitUntil("a box is shown", () => player.CanOpenBox() || player.MenuMode() == ScreenMode.SecretRare);
         if (!player.CanOpenBox())
             player.Wait(OfferEntrance);
         return player;
@@ -43,25 +43,42 @@ public static class MainMenuSteps
     {
         if (player.MenuMode() == ScreenMode.SecretRare)
             player.AcceptSecretOffer();
-        var dolls = Game.Data.Dolls.GetDollUniqueIds().Count;
         player.OpenBox();
-        player.WaitUntil("the doll is out of its box", () => Game.Data.Dolls.GetDollUniqueIds().Count > dolls);
+        player.WaitForScreen<DollAssemblyScreenController>();
         return player;
     }
 
     public static Player RollAndUnbox(this Player player) => player.Roll().Unbox();
 
-    /// <summary>Claims machines and tickets until the menu is at rest. A new showcase takes the player to the gallery instead.</summary>
+    /// <summary>From the menu round to the menu, or to the gallery when the round has earned a showcase.</summary>
+    public static Player PlayRound(this Player player)
+    {
+        player.RollAndUnbox().AssembleDoll().ClaimAssemblyReward().RevealCards();
+        player.WaitUntil("the album is left behind", () =>
+        {
+            player.TapIfShown("interstitial-close-button");
+            return player.IsOn<MainMenuScreenController>() || player.IsOn<GalleryScreenController>();
+        });
+        return player.ClaimWhatIsOffered();
+    }
+
+    /// <summary>Claims machines and tickets until the menu is at rest. A new showcase leads to the gallery instead.</summary>
     public static Player ClaimWhatIsOffered(this Player player)
     {
         var menu = player.Screen<MainMenuScreenController>();
         player.WaitUntil("nothing is left to claim", () =>
         {
-            _ = player.DismissReviewIfShown() || player.TapIfShown("claim-machine-button") || player.TapIfShown("claim-tickets-button");
-            return !menu.IsActivated || (menu.CurrentMode == ScreenMode.Normal && !InAppReviewManager.Instance.IsRequestingReview);
+            player.DismissReviewIfShown();
+            player.TapIfShown("claim-machine-button");
+            player.TapIfShown("claim-tickets-button");
+            var isBusy = menu.IsActivated && menu.CurrentMode != ScreenMode.Normal;
+            return !isBusy && !InAppReviewManager.Instance.IsRequestingReview;
         });
         return player;
     }
+
+    public static void WaitForTicketOffer(this Player player) =>
+        player.WaitUntil("tickets are offered", () => !player.DismissReviewIfShown() && player.CanTap("claim-tickets-button"));
 
     public static bool CanOpenBox(this Player player) => player.CanTap(PresentedBox);
 
@@ -76,8 +93,9 @@ public static class MainMenuSteps
     /// <summary>Marks a machine's boxes as sold, the secret one last, in place of that many rounds. It gives no dolls.</summary>
     public static Player SellBoxes(this Player player, int count, int machine = 0)
     {
-        var products = Game.Data.DollVendingMachine.DollVendingMachines[machine].Products;
-        foreach (var product in products.OrderBy(product => Game.Config.Collection.Doll.IsSecretDoll(product.DollCollectionId)).Take(count))
+        var products = Game.Data.DollVendingMachine.DollVendingMachines[machine].Products
+            .OrderBy(product => Game.Config.Collection.Doll.IsSecretDoll(product.DollCollectionId));
+        foreach (var product in products.Take(count))
             product.SetSold();
         return player;
     }

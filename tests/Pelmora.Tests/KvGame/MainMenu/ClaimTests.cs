@@ -60,7 +60,7 @@ public sealed class ClaimTests : IDisposable
 
         foreach (var expected in (int[])[3, 6])
         {
-            player.WaitUntil("tickets are offered", () => !player.DismissReviewIfShown() && player.CanTap("claim-tickets-button"));
+            player.WaitForTicketOffer();
             Assert.True(player.Reads("x 3"));
             player.Tap("claim-tickets-button");
             Assert.Equal(tickets + expected, player.SavedGame().Player.GachaTicket);
@@ -68,8 +68,13 @@ public sealed class ClaimTests : IDisposable
 
         player.ClaimWhatIsOffered();
         Assert.Equal(
-            ["""claim_dvm {"dvm_id":1}""", """claim_gacha_ticket {"dvm_id":0,"amount":3}""", """claim_gacha_ticket_2 {"dvm_id":0,"amount":3}"""],
-            player.Analytics().Select(entry => $"{entry["name"]} {entry["value"]?.ToJsonString()}").Where(line => line.StartsWith("claim_")));
+            [
+                """claim_dvm {"dvm_id":1}""",
+                """claim_gacha_ticket {"dvm_id":0,"amount":3}""",
+                """claim_gacha_ticket_2 {"dvm_id":0,"amount":3}""",
+            ],
+            player.Analytics().Select(entry => $"{entry["name"]} {entry["value"]?.ToJsonString()}")
+                .Where(line => line.StartsWith("claim_")));
 
         player.Tap("next-button");
         player.Wait(0.6f);

@@ -5,7 +5,8 @@ namespace Pelmora.Tests;
 
 public sealed class SecretOfferTests : IDisposable
 {
-    private readonly Player player = Player.NewGame().WithoutTutorials().AtMainMenu().SellAllButTheSecret().ReopenMenu().ClaimWhatIsOffered();
+    private readonly Player player =
+        Player.NewGame().WithoutTutorials().AtMainMenu().SellAllButTheSecret().ReopenMenu().ClaimWhatIsOffered();
 
     private IEnumerable<string> Reactions => player.Events("got_secret_dollbox").Select(entry => $"{entry["reaction"]}");
     private int BoxesLeft => player.SavedGame().DollVendingMachine.GetProductLeftCount(new(0));

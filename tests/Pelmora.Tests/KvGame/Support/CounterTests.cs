@@ -75,5 +75,6 @@ public sealed class CounterTests : IDisposable
         Assert.True(pop.IsDestroyed);
     }
 
-    private static T Show<T>(T piece) where T : ISceneObject => UIManager.Instance.GetCurrentFocusedUIScreen()!.Node.AddChild(piece);
+    private static T Show<T>(T piece) where T : ISceneObject =>
+        UIManager.Instance.GetCurrentFocusedUIScreen()!.Node.AddChild(piece);
 }

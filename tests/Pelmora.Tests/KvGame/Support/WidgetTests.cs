@@ -11,7 +11,8 @@ public sealed class WidgetTests
     {
         using var player = Player.NewGame().AtTitle();
         Node[] pages = [new("a"), new("b"), new("c")];
-        var tabs = Kit.TabRow([.. pages.Select(page => (Kit.PageTab($"{page.Name}-tab", page.Name, "doll"), (ISceneObject)page))]);
+        var tabs = Kit.TabRow(
+            [.. pages.Select(page => (Kit.PageTab($"{page.Name}-tab", page.Name, "doll"), (ISceneObject)page))]);
         tabs.SwitchTab(2);
         Canvas.AddChild(tabs);
         player.Step();
@@ -48,7 +49,7 @@ public sealed class WidgetTests
     {
         using var player = Player.NewGame().AtTitle();
         var gated = new Node("gated");
-        Canvas.AddChild(new Node("gate").Add(new TutorialChecker { RequireTutorials = [new(0), new(1)], ActivateObjects = [gated] }));
+        Canvas.Add(new TutorialChecker { RequireTutorials = [new(0), new(1)], ActivateObjects = [gated] });
 
         foreach (var id in (int[])[0, 1])
         {

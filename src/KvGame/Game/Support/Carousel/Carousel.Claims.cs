@@ -9,7 +9,7 @@ public abstract partial class Carousel<TId, TCell, TView>
     /// <summary>Raised in place of a display whose cell could not be loaded. The screen should return to normal.</summary>
     public event Action<TCell>? OnClaimDisplayFailed;
 
-    /// <summary>Loads a cell wherever it is and jumps to it; <paramref name="displayed"/> follows a second after <paramref name="enter"/>.</summary>
+    /// <summary>Loads a cell wherever it is, jumps to it, lets it enter, and calls back a second later.</summary>
     protected void DisplayClaim(TCell cell, Action<Node> enter, Action displayed) =>
         StartRoutine(DisplayClaimRoutine(cell, enter, displayed));
 

@@ -9,7 +9,8 @@ public static class ClaimMotion
     public static void Pulse(Node node)
     {
         Tween.Kill(node);
-        node.TweenScale(1, 2).From(new Vector3(0.975f)).WithLoops(Tween.Forever, LoopMode.Yoyo).WithEase(Ease.Linear).WithId(node);
+        node.TweenScale(1, 2).From(new Vector3(0.975f))
+            .WithLoops(Tween.Forever, LoopMode.Yoyo).WithEase(Ease.Linear).WithId(node);
     }
 
     public static void Settle(Node node)

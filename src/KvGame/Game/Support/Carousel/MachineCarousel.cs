@@ -88,5 +88,6 @@ public abstract class MachineCarousel<TId, TCell, TView> : Carousel<TId, TCell, 
         arrived();
     }
 
-    private Vector3 ParkingPlace(bool isLeft) => ActiveTransformParent.Position with { X = isLeft ? -OffScreenOffset : OffScreenOffset };
+    private Vector3 ParkingPlace(bool isLeft) =>
+        ActiveTransformParent.Position with { X = isLeft ? -OffScreenOffset : OffScreenOffset };
 }

@@ -71,7 +71,8 @@ public sealed class DollBoxPresenter : KvBaseObject
             node.TweenScale(show.Scale, TurnDuration).WithId(node).OnComplete(() =>
             {
                 dollBox.Unfocus();
-                node.TweenScale(show.Scale * show.PulseScale, 2).WithLoops(Tween.Forever, LoopMode.Yoyo).WithEase(Ease.Linear).WithId(node);
+                node.TweenScale(show.Scale * show.PulseScale, 2)
+                    .WithLoops(Tween.Forever, LoopMode.Yoyo).WithEase(Ease.Linear).WithId(node);
                 staged();
             });
         });

@@ -13,7 +13,7 @@ public sealed class IapShopProduct : KvBaseObject
     public Image? IconImage { get; init; }
     public Image? SoldOutImage { get; init; }
 
-    /// <summary>Indexed by <see cref="ProductBadges"/>. A badge that the card does not have is empty or left off the end.</summary>
+    /// <summary>Indexed by <see cref="ProductBadges"/>. A badge that the card lacks is null or left off the end.</summary>
     public IReadOnlyList<Node?> BadgeObjects { get; init; } = [];
 
     public string ProductId { get; private set; } = "";

@@ -58,8 +58,8 @@ public sealed partial class DvmContainerController
     {
         BeginRoll(container);
         Tween.Kill(container.Node);
-        Tween.Value(container, () => 1, GameManager.Instance.SetGlobalLightIntensity, DvmRollFadeLightIntensity, DvmRollFadeLightDuration)
-            .WithId(container.Node);
+        var setLight = GameManager.Instance.SetGlobalLightIntensity;
+        Tween.Value(container, () => 1, setLight, DvmRollFadeLightIntensity, DvmRollFadeLightDuration).WithId(container.Node);
 
         var player = Game.Data.Player;
         player.IncrementRollDvmCount();

@@ -1,3 +1,5 @@
+using CellHandler = System.Action<KvGame.DollVendingMachineContainer>;
+
 namespace KvGame;
 
 // The claims of a machine's two ticket rewards.
@@ -6,14 +8,14 @@ public sealed partial class DvmContainerController
     private readonly TicketReward ticket = TicketReward.First();
     private readonly TicketReward ticket2 = TicketReward.Second();
 
-    public event Action<DollVendingMachineContainer>? OnClaimableGachaTicketDetected;
-    public event Action<DollVendingMachineContainer>? OnClaimableGachaTicketDisplayed;
-    public event Action<DollVendingMachineContainer>? OnClaimGachaTicketStarted;
-    public event Action<DollVendingMachineContainer>? OnClaimGachaTicketCompleted;
-    public event Action<DollVendingMachineContainer>? OnClaimableGachaTicket2Detected;
-    public event Action<DollVendingMachineContainer>? OnClaimableGachaTicket2Displayed;
-    public event Action<DollVendingMachineContainer>? OnClaimGachaTicket2Started;
-    public event Action<DollVendingMachineContainer>? OnClaimGachaTicket2Completed;
+    public event CellHandler? OnClaimableGachaTicketDetected;
+    public event CellHandler? OnClaimableGachaTicketDisplayed;
+    public event CellHandler? OnClaimGachaTicketStarted;
+    public event CellHandler? OnClaimGachaTicketCompleted;
+    public event CellHandler? OnClaimableGachaTicket2Detected;
+    public event CellHandler? OnClaimableGachaTicket2Displayed;
+    public event CellHandler? OnClaimGachaTicket2Started;
+    public event CellHandler? OnClaimGachaTicket2Completed;
 
     public required Func<RewardPop> GachaTickerPopTemplate { get; init; }
     public AudioClip? DisplayClaimableGachaTicketSound { get; init; }
@@ -44,13 +46,13 @@ public sealed partial class DvmContainerController
     public void ClaimGachaTicket2() =>
         Claim(ticket2, OnClaimGachaTicket2Started, cell => OnClaimGachaTicket2Completed?.Invoke(cell));
 
-    private void Detect(TicketReward reward, List<DollVendingMachineIdentifier> ids, Action<DollVendingMachineContainer>? detected)
+    private void Detect(TicketReward reward, List<DollVendingMachineIdentifier> ids, CellHandler? detected)
     {
         if ((reward.Container = FindFirst(ids)) is { } container)
             detected?.Invoke(container);
     }
 
-    private void Display(TicketReward reward, Action<DollVendingMachineContainer> displayed)
+    private void Display(TicketReward reward, CellHandler displayed)
     {
         if (!CanClaim || reward.Container is not { } container)
             return;
@@ -63,7 +65,7 @@ public sealed partial class DvmContainerController
         });
     }
 
-    private void Claim(TicketReward reward, Action<DollVendingMachineContainer>? started, Action<DollVendingMachineContainer> completed)
+    private void Claim(TicketReward reward, CellHandler? started, CellHandler completed)
     {
         if (!CanClaim || reward.Container is null || Current is not { } container || !reward.CanBeClaimedFrom(container.Id))
             return;

@@ -46,8 +46,8 @@ public sealed partial class DvmContainerController
         BoxPresenter.OnOpening += () => AudioManager.Instance.StopMusic();
     }
 
-    protected override IEnumerable<DollVendingMachineIdentifier> OrderIds() =>
-        ConfiguredThenSaved(Game.Config.DollVendingMachine.OrderedDollVendingMachineIds, SavedMachines.GetDollVendingMachineIds());
+    protected override IEnumerable<DollVendingMachineIdentifier> OrderIds() => ConfiguredThenSaved(
+        Game.Config.DollVendingMachine.OrderedDollVendingMachineIds, SavedMachines.GetDollVendingMachineIds());
 
     protected override int FindDefaultStartIndex() =>
         Ids.FirstOrDefault(id => SavedMachines.GetProductLeftCount(id) > 0) is { } stocked ? IndexOf(stocked) : Ids.Count - 1;

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>The hub. It answers what its carousel reports by changing the mode, opening screens and running the unlock rules.</summary>
+/// <summary>The hub. It answers its carousel by changing the mode, opening screens and running the unlock rules.</summary>
 public sealed partial class MainMenuScreenController : KvScreenController<MainMenuUIScreen>
 {
     /// <summary>A new player is spared interstitial adverts until this tutorial is done.</summary>
@@ -116,7 +116,8 @@ public sealed partial class MainMenuScreenController : KvScreenController<MainMe
             return;
         view.SeGalleryNotificationBadgeActive(Game.Data.Showcase.IsHasClaimable());
         view.SetCollectionNotificationBadgeActive(Game.Data.Collection.IsHasCollectible());
-        view.SetDailyRewardNotificationBadgeActive(Game.Data.Timer.IsTimeReady(Game.Config.Player.DailyReward.RewardCooldownTimeKey));
+        var dailyRewardTimer = Game.Config.Player.DailyReward.RewardCooldownTimeKey;
+        view.SetDailyRewardNotificationBadgeActive(Game.Data.Timer.IsTimeReady(dailyRewardTimer));
     }
 
     private void AfterMachineClaim()
