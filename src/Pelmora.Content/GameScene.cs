@@ -19,6 +19,7 @@ public static class GameScene
         (6, "gallery", GalleryLayout.Controller, GalleryLayout.View),
         (7, "inventory", InventoryLayout.Controller, InventoryLayout.View),
         (8, "collection", CollectionLayout.Controller, CollectionLayout.View),
+        (9, "doll-shop", DollShopLayout.Controller, DollShopLayout.View),
         (10, "gacha", GachaShopLayout.Controller, GachaShopLayout.View),
         (11, "iap-shop", IapShopLayout.Controller, IapShopLayout.View),
         (12, "daily-reward", DailyRewardLayout.Controller, DailyRewardLayout.View),

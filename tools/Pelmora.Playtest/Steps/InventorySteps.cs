@@ -21,8 +21,11 @@ public static class InventorySteps
         player.WaitUntil("the inventory has closed", () => !inventory.IsActivated);
     }
 
-    public static void OfferToy(this Player player, string toyUniqueId) =>
-        player.TapOnCell("toy", player.Screen<InventoryScreenController>().ToyContainerController, toyUniqueId, cell => cell.SellButton);
+    public static void OfferToy(this Player player, string toyUniqueId)
+    {
+        var inventory = player.Screen<InventoryScreenController>();
+        player.TapOnCell("toy", inventory.ToyContainerController, toyUniqueId, cell => cell.SellButton);
+    }
 
     public static void SellToy(this Player player, string toyUniqueId)
     {

@@ -1,6 +1,6 @@
 namespace Pelmora.Content.Layouts;
 
-/// <summary>The cards of the inventory. A card measures in world units, like the item that hangs on it; its face in canvas units.</summary>
+/// <summary>The inventory's cards. A card measures in world units, like the item on it; its face in canvas units.</summary>
 internal static class InventoryCells
 {
     public const float UnitsPerWorldUnit = 100;
@@ -70,7 +70,8 @@ internal static class InventoryCells
     }
 
     private static Button Action(string name, string word, string icon) =>
-        ChunkyButton(name, Palette.Green, 184, 72, Icon(icon, 40).At(Anchor.Left, 33), Lettering(word, 26, 106).At(22, 1)).At(Anchor.Bottom, 0, 53);
+        ChunkyButton(name, Palette.Green, 184, 72, Icon(icon, 40).At(Anchor.Left, 33), Lettering(word, 26, 106).At(22, 1))
+            .At(Anchor.Bottom, 0, 53);
 
     /// <summary>What every card has. Its badges are on a layer above the item.</summary>
     private class Card

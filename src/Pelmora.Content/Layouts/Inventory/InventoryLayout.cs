@@ -13,7 +13,8 @@ internal static class InventoryLayout
     private const int DialogOrder = 10;
 
     public static InventoryScreenController Controller(ScreenIdentifier id) =>
-        new Node("inventory").With(Backdrop("storeroom"), DollTab().As(out var dolls), DollBoxTab().As(out var boxes), ToyTab().As(out var toys))
+        new Node("inventory")
+            .With(Backdrop("storeroom"), DollTab().As(out var dolls), DollBoxTab().As(out var boxes), ToyTab().As(out var toys))
             .Add(new InventoryScreenController
             {
                 ScreenId = id,
@@ -24,17 +25,22 @@ internal static class InventoryLayout
 
     public static InventoryUIScreen View()
     {
-        var dolls = new InventorySheet("doll", "Dolls", "doll", Palette.Pink, "Roll a vending machine and assemble the doll in the box.");
-        var boxes = new InventorySheet("dollbox", "Boxes", "doll-box", Palette.Lilac, "Dolls from the shop wait here until you unbox them.");
-        var toys = new InventorySheet("toy", "Toys", "toy", Palette.Mint, "Spend a ticket at a gacha machine to win a toy.");
+        var dolls = new InventorySheet("doll", "Dolls", "doll", Palette.Pink,
+            howToFill: "Roll a vending machine and assemble the doll in the box.");
+        var boxes = new InventorySheet("dollbox", "Boxes", "doll-box", Palette.Lilac,
+            howToFill: "Dolls from the shop wait here until you unbox them.");
+        var toys = new InventorySheet("toy", "Toys", "toy", Palette.Mint,
+            howToFill: "Spend a ticket at a gacha machine to win a toy.");
         boxes.AddNote("Open a box to assemble its doll!");
 
         return ScreenRoot("inventory-screen",
             Group("normal-mode",
                 BackButton().As(out var back),
                 Lettering("Inventory", 52, 300).Aligned(Anchor.Left).At(Anchor.TopLeft, 272, -60),
-                CoinCounter(out var plus).At(Anchor.TopRight, -134, -61).OnLayer(SortingLayers.Overlay, DialogOrder + 2).As(out var coins),
-                TabRow((dolls.Tab, dolls.Root), (boxes.Tab, boxes.Root), (toys.Tab, toys.Root)).At(Anchor.Top, 0, -162).As(out var tabs),
+                CoinCounter(out var plus).At(Anchor.TopRight, -134, -61)
+                    .OnLayer(SortingLayers.Overlay, DialogOrder + 2).As(out var coins),
+                TabRow((dolls.Tab, dolls.Root), (boxes.Tab, boxes.Root), (toys.Tab, toys.Root))
+                    .At(Anchor.Top, 0, -162).As(out var tabs),
                 AboveBanner(Column(
                     dolls.Root, boxes.Root, toys.Root,
                     Area("top-edge").At(Anchor.Top, 0, -InventorySheet.BandHeight).As(out var topEdge),
@@ -46,8 +52,10 @@ internal static class InventoryLayout
                     Box(Color.White, 230, 72, 36).At(0, -128).With(
                         Icon("coin", 56).At(Anchor.Left, 42).As(out var coin),
                         Text("", 42, 140).Named("sell-price").At(26, 0).As(out var price)),
-                    TextButton("toy-sell-cancel-button", "Keep", Palette.Pink, 230, icon: "heart").At(-130, -240).As(out var keep),
-                    TextButton("toy-sell-button", "Sell", Palette.Green, 230, icon: "sell").At(130, -240).As(out var sell)))
+                    TextButton("toy-sell-cancel-button", "Keep", Palette.Pink, 230, icon: "heart")
+                        .At(-130, -240).As(out var keep),
+                    TextButton("toy-sell-button", "Sell", Palette.Green, 230, icon: "sell")
+                        .At(130, -240).As(out var sell)))
                 .OnLayer(SortingLayers.Overlay, DialogOrder).As(out var sellPanel))
             .As(out var normal),
             Group("lock-mode", Ribbon("Time to unbox!").At(Anchor.Top, 0, -130).PoppingIn(delay: 1)).As(out var locked),

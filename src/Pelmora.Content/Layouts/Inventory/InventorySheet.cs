@@ -28,12 +28,19 @@ internal sealed class InventorySheet
         List = ScrollList($"{name}-list", contentScale: InventoryCells.UnitsPerWorldUnit).Stretched(Inset, Inset, Inset, Inset);
 
         // Three to a row on any screen, so that at most nine cards are in view.
-        List.Content.Add(new GridLayout { CellSize = InventoryCells.Size, Columns = 3, Spacing = new(0.14f, 0.24f), Padding = new(0, 0.2f) });
+        List.Content.Add(new GridLayout
+        {
+            CellSize = InventoryCells.Size,
+            Columns = 3,
+            Spacing = new(0.14f, 0.24f),
+            Padding = new(0, 0.2f),
+        });
 
         var empty = Hint("empty-hint", "ui/mascot", $"No {caption.ToLowerInvariant()} yet", howToFill);
         var filteredOut = Hint("filtered-out-hint", "ui/mascot-sleeping", "Nothing here", "Try another filter.").Inactive();
         Root = Area($"{name}-page").Stretched().With(
-            Box(Color.Lerp(tone.Main, Color.White, 0.3f).WithAlpha(0.72f), radius: 16).Stretched(top: BandHeight).With(empty, filteredOut, List));
+            Box(Color.Lerp(tone.Main, Color.White, 0.3f).WithAlpha(0.72f), radius: 16).Stretched(top: BandHeight)
+                .With(empty, filteredOut, List));
         Page = new InventoryPage { CountText = count, EmptyHint = empty, FilteredOutHint = filteredOut };
     }
 
@@ -45,7 +52,8 @@ internal sealed class InventorySheet
     /// <summary>Fills the band with the filter toggles.</summary>
     public FilterBar AddFilters()
     {
-        var row = Root.AddChild(Area("filters", 0, 80).At(Anchor.Top, 0, -42).Having(new StackLayout { IsRow = true, Spacing = 10 }));
+        var row = Root.AddChild(Area("filters", 0, 80).At(Anchor.Top, 0, -42))
+            .Having(new StackLayout { IsRow = true, Spacing = 10 });
         return new FilterBar(FilterLooks.ToDictionary(look => look.Filter, look => row.AddChild(LookToggle(
             $"{name}-filter-{look.Name}", 104, 80,
             on: Chip(tone.Main, look.Icon, Lettering(look.Word, 21, 96)),

@@ -203,7 +203,7 @@ public sealed class InventoryTests : IDisposable
 
         player.Wait(2);
         player.Tap("back-button");
-        player.WaitForScreen<MainMenuScreenController>();
+        player.WaitUntil("the inventory has closed", () => !Inventory.IsActivated);
         Assert.DoesNotContain(toys, ToyManager.Instance.IsToyLoaded);
     }
 

@@ -52,7 +52,8 @@ public sealed class DollBoxContainerController() : InventoryTabController<DollBo
     protected override void PrepareContainer(DollBoxContainer cell)
     {
         var doll = Dolls.LoadDollSaveData(cell.Id)!;
-        cell.SetBoxName(Game.Config.Character.GetCharacterName(Game.Config.Doll.GetDollConfig(doll.dollId)?.CharacterId ?? new()));
+        var config = Game.Config.Doll.GetDollConfig(doll.dollId);
+        cell.SetBoxName(Game.Config.Character.GetCharacterName(config?.CharacterId ?? new()));
         cell.SetNew(false);
         cell.SetSpecialType(doll.collectionId.KindId == CollectionKind.Special);
         cell.OnUnboxButtonClicked += OnUnboxButtonClicked;

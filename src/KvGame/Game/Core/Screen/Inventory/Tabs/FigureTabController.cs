@@ -1,7 +1,8 @@
 namespace KvGame;
 
-/// <summary>A tab of dolls or of toys, which can be filtered and made favourites, and are new until they have been seen.</summary>
-public abstract class FigureTabController<TCell, TFigure, TRecord>(string cellName) : InventoryTabController<TCell, TFigure>(cellName)
+/// <summary>A tab of dolls or of toys, which can be filtered and made favourites, and are new until seen.</summary>
+public abstract class FigureTabController<TCell, TFigure, TRecord>(string cellName)
+    : InventoryTabController<TCell, TFigure>(cellName)
     where TCell : FigureContainer<TCell, TFigure>
     where TFigure : KvTouchable, IMaskable, ISizeable
     where TRecord : OwnedItemSaveData

@@ -32,7 +32,9 @@ public sealed partial class ToyContainerController
 
     public void SellSelectedToy()
     {
-        if (selectedToyContainer is not { } cell || FindRecord(cell.Id) is not { isSold: false } toy || ConfigOf(cell) is not { } config)
+        if (selectedToyContainer is not { } cell
+            || FindRecord(cell.Id) is not { isSold: false } toy
+            || ConfigOf(cell) is not { } config)
             return;
 
         TakeOutOfShowcase(cell.Id, toy);

@@ -19,7 +19,8 @@ public sealed partial class ToyContainerController() : FigureTabController<ToyCo
 
     protected override ToySaveData? FindRecord(string uniqueId) => Records.LoadToySaveData(uniqueId);
 
-    protected override IEnumerable<string> FindUniqueIds() => Records.GetToyUniqueIds().Where(uniqueId => !Records.IsSold(uniqueId));
+    protected override IEnumerable<string> FindUniqueIds() =>
+        Records.GetToyUniqueIds().Where(uniqueId => !Records.IsSold(uniqueId));
 
     protected override void PrepareContainer(ToyContainer cell)
     {
@@ -37,5 +38,6 @@ public sealed partial class ToyContainerController() : FigureTabController<ToyCo
         base.OnResetContainers();
     }
 
-    private ToyConfig? ConfigOf(ToyContainer cell) => FindRecord(cell.Id) is { } toy ? Game.Config.Toy.GetToyConfig(toy.toyId) : null;
+    private ToyConfig? ConfigOf(ToyContainer cell) =>
+        FindRecord(cell.Id) is { } toy ? Game.Config.Toy.GetToyConfig(toy.toyId) : null;
 }

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>Which toys the inventory lists. Toys are filtered just as dolls are, so one kind of filter converts to the other.</summary>
+/// <summary>Which toys the inventory lists. They are filtered just as dolls are, so the two filters convert.</summary>
 public enum ToyFilter
 {
     None = DollFilter.None,
