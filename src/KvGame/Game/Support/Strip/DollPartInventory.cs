@@ -24,6 +24,7 @@ public sealed class DollPartInventory : ItemStrip<DollPart>
         if (!item.IsRootPart() || !base.AddItem(item, index, animate))
             return false;
         item.LockJoint();
+        item.PartRenderer.SetEasyToGrab(true);
         return true;
     }
 
@@ -32,6 +33,7 @@ public sealed class DollPartInventory : ItemStrip<DollPart>
         if (!base.RemoveItem(item, animate))
             return false;
         item.UnlockJoint();
+        item.PartRenderer.SetEasyToGrab(false);
         return true;
     }
 
