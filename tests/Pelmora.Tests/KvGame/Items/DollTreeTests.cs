@@ -1,4 +1,4 @@
-namespace Pelmora.Tests.KvGame;
+namespace Pelmora.Tests;
 
 public sealed class DollTreeTests : IDisposable
 {

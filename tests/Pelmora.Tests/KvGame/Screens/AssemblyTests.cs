@@ -1,6 +1,6 @@
 using Pelmora.Content.Cast;
 
-namespace Pelmora.Tests.KvGame;
+namespace Pelmora.Tests;
 
 public sealed class AssemblyTests
 {
