@@ -62,13 +62,13 @@ internal static class DailyRewardLayout
         Card(DayCardSize, Color.White,
             day: Text("", 28, 160).At(0, 76),
             icon: Picture(null, 0, 0).Scaled(0.6f).At(0, 2),
-            reward: Lettering("", 36, 160).At(0, -72));
+            reward: Text("", 36, 160).At(0, -74));
 
     private static DailyRewardCard FinalCard() =>
         Card(FinalCardSize, Palette.Lilac.Main,
             day: Lettering("", 44, 170).At(-186, 0),
             icon: Picture(null, 0, 0).Scaled(0.92f),
-            reward: Lettering("", 58, 170, Palette.Yellow.Main).At(186, 0))
+            reward: Lettering("", 58, 170).At(186, 0))
         .With(Icon("sparkle", 40).At(-250, 56).Pulsing(0.2f), Icon("sparkle", 34).At(254, -58).Pulsing(0.2f, 1.1f));
 
     private static DailyRewardCard Card(Vector2 size, Color fill, Label day, Image icon, Label reward) =>

@@ -8,15 +8,15 @@ internal static class IapProductCards
     public static IapShopProduct Row() =>
         Card(Box(Color.White, 604, 150, outline: 4), badgeX: -212,
             icon: Picture(null, 136, 116).At(-218, -4),
-            title: Text("", 30, 262).Aligned(Anchor.Left).At(-6, 36),
-            description: Paragraph("", 250, 66, 23).Aligned(Anchor.TopLeft).At(-12, -20),
+            title: Text("", 29, 254).Aligned(Anchor.Left).At(-10, 36),
+            description: Paragraph("", 220, 66, 23).Aligned(Anchor.TopLeft).At(-27, -20),
             counter: Area("counter", 152, 76).At(208, 4));
 
     public static IapShopProduct Pack() =>
         Card(Box(Color.White, PackSize.X, PackSize.Y, outline: 4), badgeX: 0,
-            icon: Picture(null, 150, 116).At(0, 70),
-            title: Text("", 22, 176).At(0, -6),
-            description: Text("", 27, 172, Palette.Rose).At(0, -36),
+            icon: Picture(null, 150, 116).At(0, 74),
+            title: Text("", 22, 176).At(0, 0),
+            description: Text("", 27, 172, Palette.Rose).At(0, -31),
             counter: Area("counter", 156, 72).At(0, -96));
 
     private static IapShopProduct Card(RoundedBox card, float badgeX, Image icon, Label title, Label description, RectNode counter)
@@ -24,7 +24,7 @@ internal static class IapProductCards
         var (width, height) = (counter.Size.X, counter.Size.Y);
         Node?[] badges = [null, Flag("Most popular", Palette.Pink), Flag("Best value", Palette.Yellow), Flag("Best seller", Palette.Lilac)];
         return card.With(
-            icon.With(Picture("ui/badge-sold-out", 0.8f).Named("sold-out").As(out var soldOut)),
+            icon.With(Picture("ui/badge-sold-out", 0.68f).Named("sold-out").As(out var soldOut)),
             title,
             description,
             counter.With(

@@ -14,7 +14,7 @@ internal static class OfflineLayout
                     Picture("ui/mascot-sad").At(-20, 110),
                     Icon("offline", 100).At(160, 190).Bobbing(6),
                     Paragraph("Pelmora can't get through just now.\nYour collection is safe.", 520, 100).At(0, -100),
-                    TextButton("retry-button", "Retry", Palette.Green, 300, icon: "retry").At(0, -230).As(out var retry)))
+                    TextButton("retry-button", "Retry", Palette.Green, 300, icon: "restore").At(0, -230).As(out var retry)))
             .OnLayer(SortingLayers.Modal, ModalOrder.Offline))
         .Add(new OfflineUIScreen { RetryButton = retry });
 }

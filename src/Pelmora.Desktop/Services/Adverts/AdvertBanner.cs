@@ -9,11 +9,11 @@ internal static class AdvertBanner
                 Box(campaign.Tone.Main, radius: 0).Stretched(-10, InkWidth / 2, -10, -10)
                     .Having(new Graphic { IsPointerTarget = true, BlocksColliders = true }),
                 Column(campaign.Logo, -262, 170),
-                Text(campaign.Slogan, 25, 320).At(-8, 12),
-                Paragraph("Pelmora's own advert", 320, 26, 20).At(-8, -18),
-                Column(campaign.Stars[0], 192, 72),
-                Column(campaign.Stars[2], 316, 72),
-                Column(campaign.Stars[1], 254, 72)));
+                Text(campaign.Slogan, 25, 300).At(-12, 12),
+                Paragraph("Pelmora's own advert", 300, 26, 20).At(-12, -18),
+                Column(campaign.Stars[0], 184, 72),
+                Column(campaign.Stars[2], 308, 72),
+                Column(campaign.Stars[1], 246, 72)));
 
     private static Image Column(Sprite sprite, float x, float width)
     {

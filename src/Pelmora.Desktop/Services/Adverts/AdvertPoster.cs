@@ -47,18 +47,18 @@ internal static class AdvertPoster
             Curtain("stage"),
             Box(Palette.Cream.Main, 290, 48, outline: 4).At(Anchor.TopLeft, 170, -56).With(Text("Pelmora's own advert", 23, 260)),
             Picture(campaign.Logo, 500, 190).At(0, 380).Bobbing(8),
-            Star(campaign.Stars[0], -215, 0.74f, entrance: 0.3f),
-            Star(campaign.Stars[2], 215, 0.74f, entrance: 0.45f),
-            Star(campaign.Stars[1], 0, 1, entrance: 0.1f),
-            Panel(620, 130, campaign.Tone).At(0, -350).With(
+            Star(campaign.Stars[1], 1, entrance: 0.1f).At(0, -175),
+            Star(campaign.Stars[0], 0.72f, entrance: 0.3f).At(-226, -262),
+            Star(campaign.Stars[2], 0.72f, entrance: 0.45f).At(226, -262),
+            Panel(620, 130, campaign.Tone).At(0, -366).With(
                 Lettering(campaign.Slogan, 38, 570).At(0, 20),
                 Text(campaign.Where, 25, 570).At(0, -32)));
 
-    /// <summary>Stands a figure on the podium, rocking on its feet.</summary>
-    private static Image Star(Sprite sprite, float x, float scale, float entrance)
+    /// <summary>A figure that rocks on its feet.</summary>
+    private static Image Star(Sprite sprite, float scale, float entrance)
     {
-        var fit = new Vector2(320, 420) / sprite.Size;
+        var fit = new Vector2(290, 430) / sprite.Size;
         var size = sprite.Size * Math.Min(fit.X, fit.Y) * scale;
-        return Picture(sprite, size.X, size.Y).Pivoted(Anchor.Bottom).At(x, -185).PoppingIn(entrance).Swaying(3, 1.2f + entrance);
+        return Picture(sprite, size.X, size.Y).Pivoted(Anchor.Bottom).PoppingIn(entrance).Swaying(3, 1.2f + entrance);
     }
 }

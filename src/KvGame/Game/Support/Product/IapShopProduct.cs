@@ -44,6 +44,7 @@ public sealed class IapShopProduct : KvBaseObject
     public void SetSoldOut(bool isSoldOut)
     {
         IsSoldOut = isSoldOut;
+        BuyButton.IsInteractable = !isSoldOut;
         SoldOutImage?.Node.SetActive(isSoldOut);
     }
 
