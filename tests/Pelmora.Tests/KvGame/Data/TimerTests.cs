@@ -1,14 +1,7 @@
 namespace Pelmora.Tests;
 
-/// <summary>Runs alone, because the time zone belongs to the whole process.</summary>
-[Collection(nameof(TimerTests))]
-[CollectionDefinition(nameof(TimerTests), DisableParallelization = true)]
-public sealed class TimerTests : IDisposable
+public sealed class TimerTests : TimeZoneTest
 {
-    private readonly string? ownZone = Environment.GetEnvironmentVariable("TZ");
-
-    public void Dispose() => TravelTo(ownZone);
-
     [Fact]
     public void ACooldownEndsAtTheSameInstantInAnotherTimeZone()
     {
@@ -39,11 +32,5 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(game.Now, Game.Data.Timer.LoadTimestamp("nap"));
         Assert.True(Game.Data.Timer.IsTimeReady("nap"));
         Assert.False(Game.Data.Timer.IsTimeReady("never-set"));
-    }
-
-    private static void TravelTo(string? zone)
-    {
-        Environment.SetEnvironmentVariable("TZ", zone);
-        TimeZoneInfo.ClearCachedData();
     }
 }

@@ -1,0 +1,54 @@
+namespace Pelmora.Tests;
+
+public sealed class SteadyClockTests : TimeZoneTest
+{
+    private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+    [Fact]
+    public void ADevicePutBackNeitherRewindsNorStopsTheGamesTime()
+    {
+        using var player = Player.NewGame();
+        var start = Game.Now;
+        player.JumpClock(-100 * Hour);
+        Assert.Equal(start, Game.Now);
+        player.JumpClock(Hour);
+        Assert.Equal(start + Hour, Game.Now);
+
+        player.Restart(game => game.JumpClock(2 * Hour));
+        Assert.Equal(start + (3 * Hour), Game.Now);
+        player.Crash(game => game.JumpClock(-50 * Hour));
+        Assert.Equal(start + (3 * Hour), Game.Now);
+
+        player.DeviceTime = start + (4 * Hour);
+        Assert.Equal(player.DeviceTime, Game.Now);
+    }
+
+    [Fact]
+    public void TheEndOfSummerTimeDoesNotRepeatAnHour()
+    {
+        TravelTo("Europe/London");
+        using var player = Player.NewGame(beforeStart: game => game.DeviceTime = new DateTime(2026, 10, 25, 0, 30, 0, DateTimeKind.Local));
+        for (var step = 0; step < 12; step++)
+        {
+            var before = Game.Now;
+            player.JumpClock(Hour / 6);
+            if (step == 9)
+                player.Restart();
+            Assert.InRange(Game.Now - before, TimeSpan.Zero, Hour / 6);
+        }
+    }
+
+    [Fact]
+    public void AfterAJourneyTheGameKeepsTheNewZonesTime()
+    {
+        TravelTo("Asia/Tokyo");
+        using var player = Player.NewGame();
+        var instant = Game.Now.ToUniversalTime();
+        player.Restart(game =>
+        {
+            TravelTo("America/New_York");
+            game.DeviceTime = instant.ToLocalTime();
+        });
+        Assert.Equal(instant.ToLocalTime(), Game.Now);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Pelmora.Tests;
+
+public sealed class SmallScreenTests
+{
+    [Fact]
+    public void EachSettingsSwitchKeepsItsOwnStateAcrossARestart()
+    {
+        using var player = Player.NewGame().WithoutTutorials().AtMainMenu();
+        player.Tap("settings-button");
+        player.WaitForScreen<SettingsScreenController>();
+        Assert.False(player.CanTap("roll-button"));
+        player.Tap("music-toggle");
+        player.Tap("vibration-toggle");
+        Assert.Equal((true, false), (AudioManager.Instance.IsMusicMuted, AudioManager.Instance.IsSfxMuted));
+
+        player.Restart().AtTitle().Open<SettingsScreenController>();
+        Assert.Equal((false, true, false), (IsOn("music-toggle"), IsOn("sfx-toggle"), IsOn("vibration-toggle")));
+
+        bool IsOn(string name) => player.Find(name).Get<Toggle>()!.IsOn;
+    }
+
+    [Fact]
+    public void EachLinkOpensItsOwnAddress()
+    {
+        using var player = Player.NewGame().AtTitle();
+        player.Open<SettingsScreenController>();
+        foreach (var link in (string[])["support", "privacy", "terms", "youtube", "tiktok"])
+            player.Tap($"{link}-button");
+
+        var url = Game.Config.App.Url;
+        Assert.Equal([url.SupportUrl, url.PrivacyUrl, url.TermsUrl, url.YoutubeUrl, url.TiktokUrl], player.Device.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("rate-3-star-toggle", 3, false)]
+    [InlineData("rate-4-star-toggle", 4, true)]
+    [InlineData("rate-2-star-toggle rate-5-star-toggle", 5, true)]
+    [InlineData("rate-5-star-toggle close-button", 5, false)]
+    public void OnlyAPleasedPlayerWhoStaysIsSentToTheStore(string taps, int rating, bool opensStore)
+    {
+        using var player = Player.NewGame().AtTitle();
+        player.Open<ReviewScreenController>();
+        Array.ForEach(taps.Split(), player.Tap);
+        player.Wait(1.5f);
+        Assert.True(player.IsOn<HomeScreenController>());
+        Assert.Equal(opensStore ? ["market://details?id=com.example.pelmora"] : [], player.Device.OpenedLinks);
+
+        player.Open<ReviewScreenController>();
+        Assert.All(Enumerable.Range(1, 5), star => Assert.Equal(star > rating, player.CanTap($"rate-{star}-star-toggle")));
+    }
+}
