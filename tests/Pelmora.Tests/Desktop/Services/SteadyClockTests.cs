@@ -44,11 +44,10 @@ public sealed class SteadyClockTests : TimeZoneTest
         TravelTo("Asia/Tokyo");
         using var player = Player.NewGame();
         var instant = Game.Now.ToUniversalTime();
-        player.Restart(game =>
-        {
-            TravelTo("America/New_York");
-            game.DeviceTime = instant.ToLocalTime();
-        });
+        player.World.Quit();
+
+        TravelTo("America/New_York");
+        player.Crash(game => game.DeviceTime = instant.ToLocalTime());
         Assert.Equal(instant.ToLocalTime(), Game.Now);
     }
 }

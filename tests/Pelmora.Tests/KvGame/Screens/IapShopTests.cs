@@ -72,7 +72,7 @@ public sealed class IapShopTests
 
         player.Restart(game => game.Services.Outages = Outage.Connection).AtMainMenu();
         Assert.False(AdManager.Instance.IsShowingBannerAd);
-        Assert.True(player.SellAllButTheSecret().ReopenMenu().Roll().CanOpenBox());
+        Assert.True(player.SellAllButTheSecret().ReopenMenu().ClaimWhatIsOffered().Roll().CanOpenBox());
     }
 
     [Fact]

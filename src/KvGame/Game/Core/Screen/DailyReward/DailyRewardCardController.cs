@@ -115,7 +115,8 @@ public sealed class DailyRewardCardController : KvBaseObject
 
     private void ResetCard()
     {
-        dailyRewardCards.ForEach(card => card.Remove());
+        // They last until the frame ends, and would meanwhile hold the new cards' places.
+        dailyRewardCards.ForEach(card => card.Inactive().Remove());
         dailyRewardCards.Clear();
     }
 }

@@ -104,7 +104,9 @@ public sealed class IapShopStoreController : KvBaseObject
         foreach (var cell in iapShopProducts)
         {
             cell.OnBuyButtonClicked -= OnIapShopProductBuyButtonClicked;
-            cell.Remove();
+
+            // It lasts until the frame ends, and would meanwhile push the new cells down the list.
+            cell.Inactive().Remove();
         }
         iapShopProducts.Clear();
     }
