@@ -32,7 +32,8 @@ internal static class IapShopLayout
                     .At(0, -68)),
                 CoinCounter(SortingLayers.Modal).As(out var coins),
                 IconButton("close-button", "close").At(Anchor.TopRight, -62, -60).As(out var close),
-                Group("transacting-panel", Veil(0.3f), LoadingLayout.Progress("One moment")).As(out var transacting))
+                Group("transacting-panel", Veil(0.3f), Panel(400, 190).With(LoadingLayout.Progress("One moment")))
+                .As(out var transacting))
             .OnLayer(SortingLayers.Modal, ModalOrder.IapShop))
         .Add(new IapShopUIScreen
         {

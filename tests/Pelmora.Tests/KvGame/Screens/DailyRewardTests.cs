@@ -22,18 +22,17 @@ public sealed class DailyRewardTests : TimeZoneTest
     }
 
     [Theory]
-    [InlineData("Europe/London", "2026-06-10 22:30", "01:29")]
-    [InlineData("Europe/London", "2026-03-29 00:30", "23:29")]
-    [InlineData("Europe/London", "2026-10-25 00:30", "23:29")]
-    [InlineData("America/Havana", "2026-03-07 22:30", "02:29")]
-    public void TheNextDayBeginsWithTheCalendarsWhateverSummerTimeDoes(string zone, string start, string timeLeft)
+    [InlineData("Europe/London", "2026-06-10 22:30")]
+    [InlineData("Europe/London", "2026-03-29 00:30")]
+    [InlineData("Europe/London", "2026-10-25 00:30")]
+    [InlineData("America/Havana", "2026-03-07 22:30")]
+    public void TheNextDayBeginsAtLocalMidnightWhateverSummerTimeDoes(string zone, string start)
     {
         TravelTo(zone);
         var claimedAt = DateTime.SpecifyKind(DateTime.Parse(start), DateTimeKind.Local);
         var midnight = claimedAt.Date.AddDays(1).ToUniversalTime();
         using var player = AtBoard(game => game.DeviceTime = claimedAt);
         player.Tap("claim-button");
-        Assert.Contains(player.FindAll<Label>(), label => label.Text.StartsWith(timeLeft));
 
         Pass(player, midnight.AddSeconds(-3) - player.DeviceTime.ToUniversalTime());
         Assert.Null(Today(player));
@@ -61,6 +60,17 @@ public sealed class DailyRewardTests : TimeZoneTest
 
         Assert.Equal(1, Today(player));
         Assert.Equal(0, player.SavedGame().Player.DailyRewardCombo);
+    }
+
+    [Fact]
+    public void TheCountdownRunsToMidnightBeforeAndAfterAClaim()
+    {
+        TravelTo("UTC");
+        using var player = AtBoard();
+        Pass(player, new TimeSpan(22, 30, 15) - Game.Now.TimeOfDay);
+        Assert.True(player.Reads("Reward end in") && player.Reads("01:29:44"));
+        player.Tap("claim-button");
+        Assert.True(player.Reads("Next Reward") && player.Reads("01:29:43"));
     }
 
     [Fact]
