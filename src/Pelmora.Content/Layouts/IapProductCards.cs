@@ -19,10 +19,12 @@ internal static class IapProductCards
             description: Text("", 27, 172, Palette.Rose).At(0, -31),
             counter: Area("counter", 156, 72).At(0, -96));
 
-    private static IapShopProduct Card(RoundedBox card, float badgeX, Image icon, Label title, Label description, RectNode counter)
+    private static IapShopProduct Card(
+        RoundedBox card, float badgeX, Image icon, Label title, Label description, RectNode counter)
     {
         var (width, height) = (counter.Size.X, counter.Size.Y);
-        Node?[] badges = [null, Flag("Most popular", Palette.Pink), Flag("Best value", Palette.Yellow), Flag("Best seller", Palette.Lilac)];
+        Node?[] badges =
+            [null, Flag("Most popular", Palette.Pink), Flag("Best value", Palette.Yellow), Flag("Best seller", Palette.Lilac)];
         return card.With(
             icon.With(Picture("ui/badge-sold-out", 0.68f).Named("sold-out").As(out var soldOut)),
             title,

@@ -23,7 +23,8 @@ internal static class IapShopLayout
                         Group("error-panel",
                             Picture("ui/mascot-sad").At(0, 220),
                             Paragraph("The store isn't answering.\nPlease try again in a moment.", 540, 100).At(0, 0),
-                            TextButton("retry-button", "Retry", Palette.Green, 300, icon: "restore").At(0, -130).As(out var retry))
+                            TextButton("retry-button", "Retry", Palette.Green, 300, icon: "restore")
+                                .At(0, -130).As(out var retry))
                         .As(out var error),
                         Box(Palette.Mint.Main, ListWidth, 116, outline: 4).At(Anchor.Bottom, 0, 148).With(
                             Lettering("Free coins", 34, 220).At(-178, 18),

@@ -8,7 +8,8 @@ public static class ServiceSteps
 
     /// <summary>Closes the advert that is showing, or about to, as soon as it can be closed.</summary>
     public static void CloseAdvert(this Player player) => player.WaitUntil(
-        "an advert can be closed", () => player.TapIfShown("rewarded-close-button") || player.TapIfShown("interstitial-close-button"));
+        "an advert can be closed",
+        () => player.TapIfShown("rewarded-close-button") || player.TapIfShown("interstitial-close-button"));
 
     public static void ConfirmPurchase(this Player player) => player.TapWhenReady("purchase-confirm-button");
 
@@ -19,8 +20,10 @@ public static class ServiceSteps
     /// <summary>Buys ad removal from wherever the player is, as the shop's button would.</summary>
     public static Player WithoutAdverts(this Player player)
     {
-        player.WaitUntil("the store is ready", () => InitializationManager.Instance.IsInitDone && IapManager.Instance.IsInitStore);
-        IapManager.Instance.PurchaseProduct(Game.Config.Iap.Products.First(product => product is { RemoveAds: true, CoinValue: 0 }).Id);
+        player.WaitUntil("the game has started", () => InitializationManager.Instance.IsInitDone);
+        player.WaitUntil("the store is ready", () => IapManager.Instance.IsInitStore);
+        var removal = Game.Config.Iap.Products.First(product => product is { RemoveAds: true, CoinValue: 0 });
+        IapManager.Instance.PurchaseProduct(removal.Id);
         player.ConfirmPurchase();
         return player;
     }

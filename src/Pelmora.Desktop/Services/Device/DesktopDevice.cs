@@ -7,7 +7,9 @@ namespace Pelmora.Desktop.Services;
 internal sealed class DesktopDevice(Action<string> log) : IDevice
 {
     public DevicePlatform Platform =>
-        OperatingSystem.IsWindows() ? DevicePlatform.Windows : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS : DevicePlatform.Linux;
+        OperatingSystem.IsWindows() ? DevicePlatform.Windows
+        : OperatingSystem.IsMacOS() ? DevicePlatform.MacOS
+        : DevicePlatform.Linux;
 
     public string AppVersion => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
 

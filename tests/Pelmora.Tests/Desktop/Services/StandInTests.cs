@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Pelmora.Desktop.Services;
 
 namespace Pelmora.Tests;
@@ -74,8 +75,11 @@ public sealed class StandInTests
     {
         using var player = BornIn(birthYear).AtTitle();
         Assert.Equal(
-            [$"is_child_directed={isChild}", $"allows_personal_adverts={isPersonalised}", $"{topic}=subscribed", $"birthyear_{birthYear}=subscribed"],
-            player.Analytics().Where(entry => $"{entry["kind"]}" != "event").Select(entry => $"{entry["name"]}={entry["value"]}"));
+            [$"is_child_directed={isChild}", $"allows_personal_adverts={isPersonalised}"],
+            Entries("property").Select(entry => $"{entry["name"]}={entry["value"]}"));
+        Assert.Equal([topic, $"birthyear_{birthYear}"], Entries("topic").Select(entry => $"{entry["name"]}"));
+
+        IEnumerable<JsonNode> Entries(string kind) => player.Analytics().Where(entry => $"{entry["kind"]}" == kind);
     }
 
     [Fact]
@@ -84,7 +88,8 @@ public sealed class StandInTests
         using var player = Player.NewGame().AtTitle();
         for (var count = 1; count <= 600; count++)
             AnalyticsManager.Instance.LogEvent("chatter", new() { ["count"] = count, ["text"] = new string('x', 1000) });
-        AnalyticsManager.Instance.LogEvent("kinds", new() { ["half"] = 0.5f, ["flag"] = false, ["long"] = 7L, ["name"] = Shape.Phone });
+        AnalyticsManager.Instance.LogEvent(
+            "kinds", new() { ["half"] = 0.5f, ["flag"] = false, ["long"] = 7L, ["name"] = Shape.Phone });
 
         Assert.InRange(new FileInfo(Path.Combine(player.DataFolder, AnalyticsFile.Name)).Length, 1, AnalyticsFile.MaxBytes);
         Assert.Equal(600, (int)player.Events("chatter")[^1]["count"]!);

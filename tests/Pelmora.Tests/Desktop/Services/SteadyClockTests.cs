@@ -27,7 +27,8 @@ public sealed class SteadyClockTests : TimeZoneTest
     public void TheEndOfSummerTimeDoesNotRepeatAnHour()
     {
         TravelTo("Europe/London");
-        using var player = Player.NewGame(beforeStart: game => game.DeviceTime = new DateTime(2026, 10, 25, 0, 30, 0, DateTimeKind.Local));
+        var lastSummerNight = new DateTime(2026, 10, 25, 0, 30, 0, DateTimeKind.Local);
+        using var player = Player.NewGame(beforeStart: game => game.DeviceTime = lastSummerNight);
         for (var step = 0; step < 12; step++)
         {
             var before = Game.Now;

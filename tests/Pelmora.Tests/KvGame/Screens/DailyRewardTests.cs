@@ -18,7 +18,8 @@ public sealed class DailyRewardTests : TimeZoneTest
         }
 
         Assert.Equal(1, Today(player));
-        Assert.Equal((100 + 50 + 100 + 200 + 500, 1 + 2 + 3), (player.SavedGame().Player.Coin, player.SavedGame().Player.GachaTicket));
+        var saved = player.SavedGame().Player;
+        Assert.Equal((100 + 50 + 100 + 200 + 500, 1 + 2 + 3), (saved.Coin, saved.GachaTicket));
     }
 
     [Theory]

@@ -118,7 +118,9 @@ public sealed class IapShopTests
         player.WatchAdvert();
         player.Wait(1.5f);
         Assert.True(player.Reads("00:58") || player.Reads("00:59"));
-        Assert.Equal("""{"coin_value":50,"screen":"iap_shop","times":1}""", Assert.Single(player.Events("claim_ad_reward")).ToJsonString());
+        Assert.Equal(
+            """{"coin_value":50,"screen":"iap_shop","times":1}""",
+            Assert.Single(player.Events("claim_ad_reward")).ToJsonString());
 
         var shop = player.Crash().AtTitle().Open<IapShopScreenController>();
         shop.ClaimAdReward();

@@ -94,7 +94,8 @@ public sealed class StartUpTests
     [Fact]
     public void AWarningCanBeDismissedWithNoConfiguration()
     {
-        using var player = Player.NewGame(beforeStart: game => game.World.Assets.Register("config/audio", () => throw new IOException()));
+        using var player = Player.NewGame(
+            beforeStart: game => game.World.Assets.Register("config/audio", () => throw new IOException()));
         player.Wait(1);
         player.World.Services.Get<INotices>().Warn("Mind the step.");
         player.TapWhenReady("notice-dismiss-button");

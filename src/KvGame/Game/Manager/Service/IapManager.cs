@@ -24,8 +24,10 @@ public sealed class IapManager : KvServiceManager<IapManager>, IStoreClient
     {
         if (!IsInit || IsInitStore)
             return;
-        var onSale = Game.Config.Iap.Products.Where(product => product.Available);
-        World.Services.Get<IStore>().Start([.. onSale.Select(product => new ProductDefinition(product.Id, product.ProductType))], this);
+        var onSale = Game.Config.Iap.Products
+            .Where(product => product.Available)
+            .Select(product => new ProductDefinition(product.Id, product.ProductType));
+        World.Services.Get<IStore>().Start([.. onSale], this);
     }
 
     public IReadOnlyList<StoreProduct> GetProducts() => store?.Products ?? [];
@@ -85,7 +87,8 @@ public sealed class IapManager : KvServiceManager<IapManager>, IStoreClient
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure failureDescription) => EndPurchase(
-        $"OnPurchaseFailed > Product: '{product.Id}' / Reason: {failureDescription.Reason} / Details: {failureDescription.Message}");
+        $"OnPurchaseFailed > Product: '{product.Id}' / Reason: {failureDescription.Reason} /"
+        + $" Details: {failureDescription.Message}");
 
     public void OnInitializeFailed(StoreFailure reason) => OnInitializeFailed(reason, null);
 

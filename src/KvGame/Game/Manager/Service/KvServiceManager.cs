@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>A manager in front of an outside service. It reads the save, so it must not be created before that is loaded.</summary>
+/// <summary>A manager in front of an outside service. It reads the save, so it is created after that is loaded.</summary>
 public abstract class KvServiceManager<T> : KvManager<T> where T : KvServiceManager<T>, new()
 {
     /// <summary>In whole years: the game never asks for a month or a day.</summary>
