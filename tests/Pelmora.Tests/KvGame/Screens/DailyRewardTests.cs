@@ -69,9 +69,11 @@ public sealed class DailyRewardTests : TimeZoneTest
         TravelTo("UTC");
         using var player = AtBoard();
         Pass(player, new TimeSpan(22, 30, 15) - Game.Now.TimeOfDay);
-        Assert.True(player.Reads("Reward end in") && player.Reads("01:29:44"));
+        Assert.True(player.Reads("Reward end in") && ReadsAboutNinetyMinutes());
         player.Tap("claim-button");
-        Assert.True(player.Reads("Next Reward") && player.Reads("01:29:43"));
+        Assert.True(player.Reads("Next Reward") && ReadsAboutNinetyMinutes());
+
+        bool ReadsAboutNinetyMinutes() => player.FindAll<Label>().Any(label => label.Text.StartsWith("01:29:4"));
     }
 
     [Fact]

@@ -126,7 +126,9 @@ public sealed class IapShopTests
         shop.ClaimAdReward();
         Assert.Equal(150, Game.Data.Player.Coin);
         Assert.False(player.CanTap("ad-reward-button"));
+        Assert.True(player.Open<DollShopScreenController>().IsAdRewardCooldown);
 
+        player.Open<IapShopScreenController>();
         player.JumpClock(TimeSpan.FromMinutes(1));
         player.Wait(1.1f);
         Assert.True(player.CanTap("ad-reward-button"));
