@@ -40,7 +40,7 @@ internal static class GalleryLayout
                     GalleryPanels.MachineLock("collect", "Collect", "gacha", "Toys collected").As(out var tgmLock),
                     GalleryPanels.Claim().As(out var claim),
                     GalleryPanels.Shop().As(out var shop),
-                    AdRewardOffer(236, 88).At(Anchor.Bottom, 230, GalleryPanels.RowY).As(out var offer),
+                    AdRewardOffer(228, 88).At(Anchor.Bottom, 226, GalleryPanels.RowY).As(out var offer),
                     GalleryPanels.NewShowcase().As(out var newShowcase))
                     .As(out var normalMode),
                 Group("view-mode",
@@ -49,7 +49,7 @@ internal static class GalleryLayout
                     .As(out var viewMode),
                 Inventory().As(out var inventory),
                 Group("edit-mode",
-                    TextButton("save-button", "Save", Palette.Green, 190, 76, "save").At(Anchor.TopRight, -118, -60).As(out var save))
+                    TextButton("save-button", "Save", Palette.Green, 190, 76, "save").At(Anchor.TopRight, -112, -50).As(out var save))
                     .As(out var editMode),
                 Group("live-mode", LiveShowPanels.Stream().As(out var stream), LiveShowPanels.Reward().As(out var reward))
                     .As(out var liveMode)),

@@ -54,9 +54,9 @@ internal static class GalleryPanels
         Area($"{name}-lock-panel").Stretched().With(
             Padlock(),
             Panel(690, 150).At(Anchor.Bottom, 0, 96).With(
-                Picture(null, 190, 120).Named("series-logo").At(Anchor.Left, 112).As(out var logo),
+                Picture(null, 180, 120).Named("series-logo").At(Anchor.Left, 106).As(out var logo),
                 Text(measure, 26, 230).At(-14, 42),
-                ProgressBar(230, 26).At(-14, 0).As(out var slider),
+                ProgressBar(224, 26).At(-14, 0).As(out var slider),
                 Text("", 28, 110).Named("count").Aligned(Anchor.Left).At(-72, -40).As(out var count),
                 Text("", 28, 110, Palette.FadedInk).Named("percent").Aligned(Anchor.Right).At(44, -40).As(out var percent),
                 TextButton($"{name}-button", verb, Palette.Green, 210, 88, icon).At(Anchor.Right, -122, 4).As(out var button)))
@@ -75,11 +75,11 @@ internal static class GalleryPanels
     public static ShowcaseShopPanel Shop() =>
         Area("shop-panel").Stretched().With(
             Area("buy-effect-point").At(0, -120).As(out var effectPoint),
-            Panel(240, 88).At(Anchor.Bottom, -226, RowY).With(
+            Panel(224, 88).At(Anchor.Bottom, -228, RowY).With(
                 Icon("coin", 60).At(Anchor.Left, 48),
                 Text("", 44, 140).Named("buy-price").At(30, 0).As(out var price)),
-            TextButton("buy-button", "Buy", Palette.Yellow, 190).At(Anchor.Bottom, 2, RowY).As(out var buy),
-            TextButton("buy-disabled-button", "Buy", Palette.Grey, 190).At(Anchor.Bottom, 2, RowY).As(out var unaffordable))
+            TextButton("buy-button", "Buy", Palette.Yellow, 200).At(Anchor.Bottom, -2, RowY).As(out var buy),
+            TextButton("buy-disabled-button", "Buy", Palette.Grey, 200).At(Anchor.Bottom, -2, RowY).As(out var unaffordable))
         .Add(new ShowcaseShopPanel { BuyButton = buy, BuyDisabledButton = unaffordable, BuyPriceText = price, BuyEffectPoint = effectPoint });
 
     public static NewShowcasePanel NewShowcase() =>

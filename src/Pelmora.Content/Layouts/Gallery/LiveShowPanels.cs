@@ -30,7 +30,7 @@ internal static class LiveShowPanels
     public static LiveRewardPanel Reward()
     {
         var gifts = Game.Config.Showcase.Live.Gifts;
-        Label[] counts = [.. gifts.Select(_ => Lettering("", 30, 96).Named("gift-count"))];
+        Label[] counts = [.. gifts.Select(_ => Text("", 32, 96, Palette.Rose).Named("gift-count"))];
         Label[] values = [.. gifts.Select(_ => Text("", 24, 44).Named("gift-value"))];
         var cards = gifts.Select((gift, i) => GiftCard(gift, counts[i], values[i])
             .At((i - ((gifts.Count - 1) / 2f)) * GiftPitch, 50).PoppingIn(0.2f + (i * 0.1f)));

@@ -18,6 +18,7 @@ public abstract class ShowcaseSlotPanel : KvBaseObject
     public ShowcaseItemType ItemType { get; private set; }
     public bool IsSet { get; private set; }
     public bool IsEarning => updateEarningRoutine is { IsDone: false };
+    public bool isEarning => IsEarning;
 
     /// <summary>Whether the panel is bound and its period is over.</summary>
     public bool IsReady => IsSet && Game.Data.Timer.IsTimeReady(endTimeKey);
