@@ -22,7 +22,8 @@ public static class GallerySteps
     public static Player WaitForGallery(this Player player, ScreenMode mode)
     {
         var gallery = player.Gallery();
-        player.WaitUntil($"the gallery is in {mode} mode", () => gallery.CurrentMode == mode && !IsLoading(gallery));
+        player.WaitUntil($"the gallery is in {mode} mode", () => gallery.CurrentMode == mode);
+        player.WaitForLoads();
         player.Wait(0.7f);
         return player;
     }
@@ -67,7 +68,7 @@ public static class GallerySteps
         };
         player.TapIfShown($"{tray}-tab");
         for (var turns = 0; owned.Loaded is null; turns++)
-            player.Scroll($"{tray}-tray", turns < 100 ? 20 : throw player.Failure($"{uniqueId} is in no tray"));
+            player.Scroll($"{tray}-tray", turns < 200 ? 6 : throw player.Failure($"{uniqueId} is in no tray"));
 
         player.WaitForGallery(ScreenMode.Edit);
         var item = owned.Loaded;
@@ -152,7 +153,7 @@ public static class GallerySteps
     /// <summary>Goes back to the main menu, which may send the player straight on.</summary>
     public static Player LeaveGallery(this Player player)
     {
-        player.WaitUntil("the gallery has loaded", () => !IsLoading(player.Gallery()));
+        player.WaitForLoads();
         player.TapWhenReady("back-button");
         player.WaitUntil("another screen is open", () => !player.TapIfShown("interstitial-close-button") && !ScreenManager.Instance.IsOpeningScreen);
         return player;
@@ -161,11 +162,15 @@ public static class GallerySteps
     /// <summary>Closes whatever is open and opens the gallery afresh, so that it sees what has been done to the save.</summary>
     public static Player ReopenGallery(this Player player, int? showcaseId = null)
     {
+        player.WaitForLoads();
         ScreenManager.Instance.CloseAllScreens();
         player.Open<GalleryScreenController>(showcaseId is { } id ? new ShowcaseIdentifier(id) : null);
         return player;
     }
 
-    private static bool IsLoading(GalleryScreenController gallery) =>
-        gallery.ShowcaseContainerController.IsLoadingAssets() || gallery.ShowcaseEditorController.IsLoadingAssets();
+    private static void WaitForLoads(this Player player)
+    {
+        var (strip, editor) = (player.Gallery().ShowcaseContainerController, player.Gallery().ShowcaseEditorController);
+        player.WaitUntil("the gallery has loaded", () => !strip.IsLoadingAssets() && !editor.IsLoadingAssets());
+    }
 }

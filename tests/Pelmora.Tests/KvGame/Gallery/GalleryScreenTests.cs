@@ -72,6 +72,7 @@ public sealed class GalleryScreenTests
         Directory.CreateDirectory(Path.Combine(player.DataFolder, "screenshot_03-02-26_15-04-05.png"));
         player.Tap("capture-button");
         Assert.Contains(player.Host.LogLines, line => line.Contains("Screen Captured > failed to write"));
+        player.TapWhenReady("notice-dismiss-button");
         AssertAllIsBack(player);
 
         File.WriteAllText(player.Device.PicturesFolder, "in the way");

@@ -81,6 +81,12 @@ public sealed class ShowcaseEditorTests
         var tray = player.EditShowcase().Widgets().ToySeriesInventory;
         Assert.InRange(tray.Toys.Count, 6, 8);
 
+        player.Tap("toy-series-tab");
+        var lip = player.ToScreen(tray.Node.Position) - new Vector2(0, 105);
+        player.Swipe(lip + new Vector2(300, 0), lip);
+        player.Wait(1);
+        Assert.InRange(tray.Toys.Count, 9, 30);
+
         player.Reach(toys[^1]);
         Assert.Equal(toys, tray.Toys.Select(toy => toy.UniqueId));
         Assert.InRange(tray.Toys.Count(toy => toy.Node.IsActive), 4, 10);

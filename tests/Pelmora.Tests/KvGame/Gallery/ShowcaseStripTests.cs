@@ -113,7 +113,7 @@ public sealed class ShowcaseStripTests
     {
         using var player = GalleryRig.Visit();
         player.PlaceItems(player.GiveToy()).BreakShowcase("rocket-tower");
-        Assert.Equal(7, player.ReopenGallery(8).ShowcaseOnShow());
+        Assert.Equal(7, player.ReopenGallery(8).WaitForGallery(ScreenMode.Normal).ShowcaseOnShow());
 
         Game.Data.Showcase.SetUnlocked(new(8));
         Assert.Equal(0, player.ReopenGallery().WaitForGallery(ScreenMode.Normal).ShowcaseOnShow());
