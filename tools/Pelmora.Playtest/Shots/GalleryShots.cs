@@ -9,7 +9,11 @@ internal sealed class GalleryShots : ShotScript
     protected override void Play(Player player)
     {
         player.WithoutTutorials().AtTitle();
-        string[] items = [.. Enumerable.Range(0, 12).Select(id => player.GiveDoll(id)), .. Enumerable.Range(0, 7).Select(id => player.GiveToy(id))];
+        string[] items =
+        [
+            .. Enumerable.Range(0, 12).Select(id => player.GiveDoll(id)),
+            .. Enumerable.Range(0, 7).Select(id => player.GiveToy(id)),
+        ];
         Snap(player.SellBoxes(2).ReopenGallery(), "empty", after: 0.7f);
         Arrange(player, items);
         GoLive(player);

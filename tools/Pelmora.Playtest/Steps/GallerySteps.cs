@@ -13,7 +13,8 @@ public static class GallerySteps
     /// <summary>From the main menu.</summary>
     public static Player AtGallery(this Player player)
     {
-        player.WaitUntil("the menu is left", () => !player.TapIfShown("gallery-button") && !player.IsOn<MainMenuScreenController>());
+        player.WaitUntil("the menu is left", () =>
+            !player.TapIfShown("gallery-button") && !player.IsOn<MainMenuScreenController>());
         player.WaitForScreen<GalleryScreenController>();
         return player.WaitForGallery(ScreenMode.Normal);
     }
@@ -53,10 +54,11 @@ public static class GallerySteps
         return player.WaitForGallery(ScreenMode.Normal);
     }
 
-    /// <summary>While editing: opens the item's tray and scrolls until the item is in reach. One on a shelf is in reach already.</summary>
+    /// <summary>While editing: opens and scrolls the item's tray until the item is in reach, unless it is on a shelf.</summary>
     public static ShowcaseItem Reach(this Player player, string uniqueId)
     {
-        var owned = new OwnedItem(Game.Data.Dolls.LoadDollSaveData(uniqueId) is null ? ShowcaseItemType.Toy : ShowcaseItemType.Doll, uniqueId);
+        var type = Game.Data.Dolls.LoadDollSaveData(uniqueId) is null ? ShowcaseItemType.Toy : ShowcaseItemType.Doll;
+        var owned = new OwnedItem(type, uniqueId);
         if (owned.Loaded is { ParentShowcase: not null } placed)
             return placed;
 
@@ -134,7 +136,7 @@ public static class GallerySteps
     public static Player RunLiveShow(this Player player, bool withAdvert = false) =>
         player.StartLiveShow().CollectGiftsToTheEnd().ClaimLiveReward(withAdvert);
 
-    /// <summary>Claims the showcase on show, through an advert unless they are removed. Another may be revealed after it.</summary>
+    /// <summary>Claims the showcase on show, by advert unless they are removed. Another may be revealed after it.</summary>
     public static Player ClaimShowcase(this Player player)
     {
         player.TapWhenReady(Game.Data.Player.RemoveAds ? "claim-showcase-button" : "ad-claim-showcase-button");
@@ -155,7 +157,8 @@ public static class GallerySteps
     {
         player.WaitForLoads();
         player.TapWhenReady("back-button");
-        player.WaitUntil("another screen is open", () => !player.TapIfShown("interstitial-close-button") && !ScreenManager.Instance.IsOpeningScreen);
+        player.WaitUntil("another screen is open", () =>
+            !player.TapIfShown("interstitial-close-button") && !ScreenManager.Instance.IsOpeningScreen);
         return player;
     }
 

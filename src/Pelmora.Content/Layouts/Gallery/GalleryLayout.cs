@@ -49,7 +49,8 @@ internal static class GalleryLayout
                     .As(out var viewMode),
                 Inventory().As(out var inventory),
                 Group("edit-mode",
-                    TextButton("save-button", "Save", Palette.Green, 190, 76, "save").At(Anchor.TopRight, -112, -50).As(out var save))
+                    TextButton("save-button", "Save", Palette.Green, 190, 76, "save")
+                        .At(Anchor.TopRight, -112, -50).As(out var save))
                     .As(out var editMode),
                 Group("live-mode", LiveShowPanels.Stream().As(out var stream), LiveShowPanels.Reward().As(out var reward))
                     .As(out var liveMode)),

@@ -60,7 +60,14 @@ internal static class GalleryPanels
                 Text("", 28, 110).Named("count").Aligned(Anchor.Left).At(-72, -40).As(out var count),
                 Text("", 28, 110, Palette.FadedInk).Named("percent").Aligned(Anchor.Right).At(44, -40).As(out var percent),
                 TextButton($"{name}-button", verb, Palette.Green, 210, 88, icon).At(Anchor.Right, -122, 4).As(out var button)))
-        .Add(new MachineLockPanel { Slider = slider, CountText = count, PercentText = percent, MachineButton = button, SeriesLogo = logo });
+        .Add(new MachineLockPanel
+        {
+            Slider = slider,
+            CountText = count,
+            PercentText = percent,
+            MachineButton = button,
+            SeriesLogo = logo,
+        });
 
     public static ShowcaseClaimPanel Claim() =>
         Area("claim-panel").Stretched().With(
@@ -70,7 +77,12 @@ internal static class GalleryPanels
                 .At(Anchor.Bottom, 0, RowY).Pulsing().As(out var claim),
             TextButton("ad-claim-showcase-button", "Claim", Palette.Yellow, 300, 96, "advert")
                 .At(Anchor.Bottom, 0, RowY).Pulsing().As(out var adClaim))
-        .Add(new ShowcaseClaimPanel { ClaimShowcaseButton = claim, AdClaimShowcaseButton = adClaim, ClaimEffectPoint = effectPoint });
+        .Add(new ShowcaseClaimPanel
+        {
+            ClaimShowcaseButton = claim,
+            AdClaimShowcaseButton = adClaim,
+            ClaimEffectPoint = effectPoint,
+        });
 
     public static ShowcaseShopPanel Shop() =>
         Area("shop-panel").Stretched().With(
@@ -80,7 +92,13 @@ internal static class GalleryPanels
                 Text("", 44, 140).Named("buy-price").At(30, 0).As(out var price)),
             TextButton("buy-button", "Buy", Palette.Yellow, 200).At(Anchor.Bottom, -2, RowY).As(out var buy),
             TextButton("buy-disabled-button", "Buy", Palette.Grey, 200).At(Anchor.Bottom, -2, RowY).As(out var unaffordable))
-        .Add(new ShowcaseShopPanel { BuyButton = buy, BuyDisabledButton = unaffordable, BuyPriceText = price, BuyEffectPoint = effectPoint });
+        .Add(new ShowcaseShopPanel
+        {
+            BuyButton = buy,
+            BuyDisabledButton = unaffordable,
+            BuyPriceText = price,
+            BuyEffectPoint = effectPoint,
+        });
 
     public static NewShowcasePanel NewShowcase() =>
         Area("new-unlock-panel").Stretched().With(
@@ -89,7 +107,8 @@ internal static class GalleryPanels
                 Picture(null, 320, 170).Named("series-logo").At(0, -44).As(out var logo),
                 Ribbon("New showcase!").At(0, 84))
                 .PoppingIn(),
-            TextButton("reject-claim-showcase-button", "Later", Palette.Lilac, 160, 76).At(Anchor.Bottom, 256, RowY).As(out var reject))
+            TextButton("reject-claim-showcase-button", "Later", Palette.Lilac, 160, 76)
+                .At(Anchor.Bottom, 256, RowY).As(out var reject))
         .Add(new NewShowcasePanel { RejectClaimShowcaseButton = reject, SeriesLogo = logo });
 
     /// <summary>A button that is only there to be looked at.</summary>
@@ -99,7 +118,8 @@ internal static class GalleryPanels
         return button;
     }
 
-    private static RectNode Padlock() => Panel(150, 150, radius: 75).At(Anchor.Top, 0, -620).With(Icon("lock", 104)).Swaying(3, 3);
+    private static RectNode Padlock() =>
+        Panel(150, 150, radius: 75).At(Anchor.Top, 0, -620).With(Icon("lock", 104)).Swaying(3, 3);
 
     private static Button Jump(string name, string icon, string caption, Tone tone) =>
         ChunkyButton(name, tone, 76, 76, Icon(icon, 54).At(0, 6), Lettering(caption, 22, 96).At(Anchor.Bottom, 0, -2));

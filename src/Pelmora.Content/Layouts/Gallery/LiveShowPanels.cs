@@ -107,5 +107,7 @@ internal static class LiveShowPanels
             Text("0", 36, 150).Named(name).Aligned(Anchor.Left).At(42, -14).As(out amount));
 
     private static RectNode Coins(string name, out Label amount) =>
-        Area("coins", 200, 70).With(Icon("coin", 64).At(-48, 0), Text("", 48, 130).Named(name).Aligned(Anchor.Left).At(58, 0).As(out amount));
+        Area("coins", 200, 70).With(
+            Icon("coin", 64).At(-48, 0),
+            Text("", 48, 130).Named(name).Aligned(Anchor.Left).At(58, 0).As(out amount));
 }

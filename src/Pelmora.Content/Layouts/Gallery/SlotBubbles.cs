@@ -1,6 +1,6 @@
 namespace Pelmora.Content.Layouts;
 
-/// <summary>The bubbles above the dolls and toys of a showcase. Each is a small canvas whose origin is the top of its item.</summary>
+/// <summary>The bubbles above a showcase's items: small canvases whose origin is the top of their item.</summary>
 internal static class SlotBubbles
 {
     public static ShowcaseSlotEarnPanel Earnings() =>

@@ -61,7 +61,8 @@ public sealed class GalleryScreenTests
         Assert.Equal((720, 1280), (taken.Width, taken.Height));
         Assert.Equal([false, false, true], new[] { button, new(200, 20), new(360, 640) }.Select(LooksTheSame));
 
-        bool LooksTheSame(Vector2 point) => taken.GetPixel((int)point.X, 1280 - (int)point.Y) == shown.GetPixel((int)point.X, 1280 - (int)point.Y);
+        bool LooksTheSame(Vector2 point) =>
+            taken.GetPixel((int)point.X, 1280 - (int)point.Y) == shown.GetPixel((int)point.X, 1280 - (int)point.Y);
     }
 
     [Fact]
@@ -90,5 +91,6 @@ public sealed class GalleryScreenTests
         return player.WaitForGallery(ScreenMode.View);
     }
 
-    private static void AssertAllIsBack(Player player) => Assert.True(player.CanTap("capture-button") && AdManager.Instance.IsShowingBannerAd);
+    private static void AssertAllIsBack(Player player) =>
+        Assert.True(player.CanTap("capture-button") && AdManager.Instance.IsShowingBannerAd);
 }

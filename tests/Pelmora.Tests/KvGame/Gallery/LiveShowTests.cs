@@ -13,7 +13,8 @@ public sealed class LiveShowTests
         using var player = GalleryRig.Visit().Furnished();
         var (live, before) = (Game.Config.Showcase.Live, Game.Data.Player.Coin);
         player.StartLiveShow().CollectGiftsToTheEnd();
-        var worth = player.Gallery().ShowcaseLiveController.GiftEarned.Zip(live.Gifts, (count, gift) => count * gift.CoinValue).Sum();
+        var gifts = player.Gallery().ShowcaseLiveController.GiftEarned;
+        var worth = gifts.Zip(live.Gifts, (count, gift) => count * gift.CoinValue).Sum();
         Assert.True(worth > live.MinimumReward);
         Assert.Equal($"{worth}", player.Widgets().LiveRewardPanel.RewardCoinsText.Text);
 
@@ -81,12 +82,13 @@ public sealed class LiveShowTests
     public void WithoutMessagesThereIsNoChat()
     {
         var authored = ContentFile.Read<ShowcaseBaseConfig>("config/showcase.json");
-        using var player = GalleryRig.Visit(beforeStart: starting => starting.World.Assets.Register("config/showcase", () => new ShowcaseBaseConfig
+        var silent = new ShowcaseBaseConfig
         {
             Showcases = authored.Showcases,
             StarterShowcaseIds = authored.StarterShowcaseIds,
             Live = new() { Gifts = authored.Live.Gifts, MessageSpawnChance = 100 },
-        }));
+        };
+        using var player = GalleryRig.Visit(beforeStart: game => game.World.Assets.Register("config/showcase", () => silent));
 
         player.Furnished().StartLiveShow().Wait(5);
         Assert.Empty(player.FindAll<MessageBox>());
@@ -119,7 +121,7 @@ public sealed class LiveShowTests
     {
         var config = new ShowcaseLiveConfig
         {
-            Gifts = [new() { DollDropRate = 100, ToyDropRate = 0 }, new() { DollDropRate = 0 }, new() { DollDropRate = 50, ToyDropRate = 0 }],
+            Gifts = [new() { ToyDropRate = 0 }, new() { DollDropRate = 0 }, new() { DollDropRate = 50, ToyDropRate = 0 }],
             DollViewersRange = new(5, 7),
             ToyViewersRange = new(100, 101),
         };
@@ -132,6 +134,7 @@ public sealed class LiveShowTests
         Assert.Equal([1, 2, 3, 4, 5], Draws(() => audience.RandomEarnDuration(ShowcaseItemType.Doll)).Keys);
         Assert.Equal([230, 236], Draws(audience.RandomViewers).Keys);
 
-        static SortedDictionary<int, int> Draws(Func<int> draw) => new(Enumerable.Range(0, 3000).CountBy(_ => draw()).ToDictionary());
+        static SortedDictionary<int, int> Draws(Func<int> draw) =>
+            new(Enumerable.Range(0, 3000).CountBy(_ => draw()).ToDictionary());
     }
 }

@@ -99,7 +99,8 @@ public sealed class ShowcaseEditorTests
     {
         using var player = GalleryRig.Visit();
         var (broken, added) = (player.GiveToy(0), player.GiveToy(1));
-        player.PlaceItems(broken).World.Assets.Register(Game.Config.Toy.GetToyReference(new(0))!.Key, () => new Node("not-a-toy"));
+        player.PlaceItems(broken);
+        player.World.Assets.Register(Game.Config.Toy.GetToyReference(new(0))!.Key, () => new Node("not-a-toy"));
 
         player.ReopenGallery().EditShowcase().PutOnShelf(added, 3).Tap("save-button");
         Assert.Equal(ScreenMode.Edit, player.Gallery().CurrentMode);

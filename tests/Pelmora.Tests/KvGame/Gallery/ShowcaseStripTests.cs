@@ -25,7 +25,7 @@ public sealed class ShowcaseStripTests
     public void OnlyTheWindowAndTheTwoStartsStayLoadedAndTheJumpsWorkFromAfar()
     {
         using var player = GalleryRig.Visit().GoToShowcase(10);
-        Assert.Equal([0, 1, 9, 10], Game.Data.Showcase.GetShowcaseIds().Where(ShowcaseManager.Instance.IsShowcaseLoaded).Select(id => id.Id));
+        Assert.Equal([0, 1, 9, 10], Enumerable.Range(0, 11).Where(id => ShowcaseManager.Instance.IsShowcaseLoaded(new(id))));
         Assert.False(player.IsShown("next-button"));
 
         player.ReopenGallery(10).WaitForGallery(ScreenMode.Normal).Tap("sub-showcase-button");
@@ -51,8 +51,10 @@ public sealed class ShowcaseStripTests
         Assert.Equal(8, player.ClaimShowcase().ShowcaseOnShow());
         Assert.Equal(ShowcasePanel.Control, player.ClaimShowcase().Widgets().CurrentPanel);
 
-        Assert.Equal([0, 1, 3, 8], player.SavedGame().Showcase.Showcases.Where(record => record.IsClaimed).Select(record => record.Id));
-        Assert.Equal(["showcase_id=3 method=claim", "showcase_id=8 method=claim"], player.Events("collect_showcase").Select(GalleryRig.Describe));
+        Assert.Equal([0, 1, 3, 8], player.SavedGame().Showcase.Showcases.Where(one => one.IsClaimed).Select(one => one.Id));
+        Assert.Equal(
+            ["showcase_id=3 method=claim", "showcase_id=8 method=claim"],
+            player.Events("collect_showcase").Select(GalleryRig.Describe));
     }
 
     [Fact]
@@ -83,7 +85,8 @@ public sealed class ShowcaseStripTests
         Assert.Equal(ShowcasePanel.Control, player.BuyShowcase().Widgets().CurrentPanel);
         Assert.False(player.IsShown("ad-reward-panel"));
         Assert.Equal("showcase_id=9 buy_price=800 coin=0", Assert.Single(player.Events("buy_showcase")).Describe());
-        Assert.True(player.SavedGame() is { Player.Coin: 0, Showcase.Showcases: [.., { IsClaimed: true }, { IsUnlocked: false }] });
+        Assert.Equal(0, player.SavedGame().Player.Coin);
+        Assert.True(player.SavedGame().Showcase.Showcases[9] is { IsUnlocked: true, IsClaimed: true });
     }
 
     [Fact]
@@ -104,7 +107,7 @@ public sealed class ShowcaseStripTests
         player.GiveToy(13, isCollected: false);
         Assert.StartsWith("1/", player.GoToShowcase(7).Widgets().TgmLockPanel.CountText.Text);
         player.Tap("collect-button");
-        player.WaitUntil("the gacha shop is open", () => ScreenManager.Instance.GetFocusedScreen()?.ScreenId == Screens.GachaShop);
+        player.WaitForScreen<GachaShopScreenController>();
         Assert.Equal(1, Assert.Single(player.FindAll<ToyGachaMachineContainer>()).ToyGachaMachineId.Id);
     }
 

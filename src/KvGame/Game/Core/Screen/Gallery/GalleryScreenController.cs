@@ -145,7 +145,9 @@ public sealed partial class GalleryScreenController : AdRewardScreenController<G
     {
         var placement = ShowcasePlacement.Of(Strip.GetCurrentShowcase());
         var (floor, tray) = (View.ScreenBottomEdge.Position.Y, View.InventoryPanel.LayoutRect.WorldRect.Height);
-        var y = CurrentMode == ScreenMode.Edit ? placement.EditY(floor + tray) : placement.DefaultY(floor, Game.Data.Player.RemoveAds);
+        var y = CurrentMode == ScreenMode.Edit
+            ? placement.EditY(floor + tray)
+            : placement.DefaultY(floor, Game.Data.Player.RemoveAds);
         var parent = Strip.ActiveTransformParent;
         Tween.Kill(parent);
         parent.TweenPosition(new Vector3(0, y, 0), PlacementDuration).WithId(parent);

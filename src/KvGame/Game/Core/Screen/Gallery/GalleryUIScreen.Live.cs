@@ -38,7 +38,9 @@ public sealed partial class GalleryUIScreen
     public void SetBonusLiveRewardMultiplierText(int multiplier) => LiveRewardPanel.BonusMultiplierText.Text = $"x{multiplier}";
     public void SetClaimLiveRewardButtonActive(bool active) => LiveRewardPanel.ClaimButton.Node.SetActive(active);
     public void SetAdClaimLiveRewardButtonActive(bool active) => LiveRewardPanel.AdClaimButton.Node.SetActive(active);
-    public void SetAdClaimLiveRewardDisableButtonActive(bool active) => LiveRewardPanel.AdClaimDisableButton.Node.SetActive(active);
+
+    public void SetAdClaimLiveRewardDisableButtonActive(bool active) =>
+        LiveRewardPanel.AdClaimDisableButton.Node.SetActive(active);
 
     private static void SetCount(Label label, int count, bool playAnimate, float duration)
     {

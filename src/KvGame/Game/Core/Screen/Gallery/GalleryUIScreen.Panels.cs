@@ -102,8 +102,10 @@ public sealed partial class GalleryUIScreen
     public void SetBuyDisabledButtonActive(bool active) => ShopPanel.BuyDisabledButton.Node.SetActive(active);
     public void SetBuyPriceTextActive(bool active) => ShopPanel.BuyPriceText.Node.SetActive(active);
     public void SetNewUnlockPanelActive(bool active) => NewUnlockPanel.SetVisible(active);
-    public void SetRejectClaimShowcaseButtonActive(bool active) => NewUnlockPanel.RejectClaimShowcaseButton.Node.SetActive(active);
     public void SetNewUnlockShowcaseSeriesLogo(Sprite? sprite) => NewUnlockPanel.SeriesLogo.Sprite = sprite;
+
+    public void SetRejectClaimShowcaseButtonActive(bool active) =>
+        NewUnlockPanel.RejectClaimShowcaseButton.Node.SetActive(active);
 
     // Every panel is given its values before it is shown, so only what shows without a panel needs a starting state.
     private void InitPanels()

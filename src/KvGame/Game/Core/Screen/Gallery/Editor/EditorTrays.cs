@@ -11,8 +11,8 @@ public sealed class EditorTrays
     public EditorTrays(ShowcaseEditorController editor, GalleryUIScreen view, Action<ShowcaseItem> loaded)
     {
         this.editor = editor;
-        seriesDolls = DollTray(view.DollSeriesInventory, tabIndex: 0);
-        specialDolls = DollTray(view.DollSpecialInventory, tabIndex: 1);
+        seriesDolls = DollTray(view.DollSeriesInventory, tab: 0);
+        specialDolls = DollTray(view.DollSpecialInventory, tab: 1);
         toys = new EditorTray<ToyInventory, Toy>(view.ToySeriesInventory, editor.ShowcaseTransformParent)
         {
             TabIndex = 2,
@@ -20,9 +20,9 @@ public sealed class EditorTrays
             AutoLoadThreshold = editor.AutoLoadToyThreshold,
         };
 
-        Action<bool> setDollIndicators = view.SetDollSeriesLoadingActive;
-        setDollIndicators += view.SetDollSpecialLoadingActive;
-        DollLoader = new(editor, "Dolls", [seriesDolls, specialDolls]) { SetIndicatorActive = setDollIndicators, Loaded = loaded };
+        Action<bool> dollIndicators = view.SetDollSeriesLoadingActive;
+        dollIndicators += view.SetDollSpecialLoadingActive;
+        DollLoader = new(editor, "Dolls", [seriesDolls, specialDolls]) { SetIndicatorActive = dollIndicators, Loaded = loaded };
         ToyLoader = new(editor, "Toys", [toys]) { SetIndicatorActive = view.SetToySeriesLoadingActive, Loaded = loaded };
         All.ForEach(tray => tray.OnRunningOut += LoadMore);
     }
@@ -81,9 +81,9 @@ public sealed class EditorTrays
         _ => null,
     };
 
-    private EditorTray<DollInventory, Doll> DollTray(DollInventory strip, int tabIndex) => new(strip, editor.ShowcaseTransformParent)
+    private EditorTray<DollInventory, Doll> DollTray(DollInventory strip, int tab) => new(strip, editor.ShowcaseTransformParent)
     {
-        TabIndex = tabIndex,
+        TabIndex = tab,
         VisibleAreaWidth = editor.DollVisibleAreaWidth,
         AutoLoadThreshold = editor.AutoLoadDollThreshold,
     };

@@ -35,7 +35,10 @@ public sealed partial class ShowcaseEditorController
 
         item.Scaled(item.DefaultScale * item.ShowcaseScale);
         foreach (var slot in AttachableSlots(item))
-            Guides.Show(item, slot.GetSimulateAttachedItemPosition(item), Quaternion.Identity, slot.Node.WorldScale * item.ShowcaseScale);
+        {
+            var scale = slot.Node.WorldScale * item.ShowcaseScale;
+            Guides.Show(item, slot.GetSimulateAttachedItemPosition(item), Quaternion.Identity, scale);
+        }
 
         Trays.SetScrollable(false);
     }
