@@ -13,7 +13,8 @@ public static class DollPortrait
 
     /// <summary>One piece by itself, its pivot on the point that sits on the joint.</summary>
     public static Sprite Of(DollEntry doll, DollPiece piece) => Sprite.Compose(
-        AssetKeys.DollPart(doll, piece), () => [new SpriteLayer(Artwork(doll, piece), -piece.Pivot, IsMirrored: piece.IsMirrored)]);
+        AssetKeys.DollPart(doll, piece),
+        () => [new SpriteLayer(Artwork(doll, piece), -piece.Pivot, IsMirrored: piece.IsMirrored)]);
 
     private static Sprite Artwork(DollEntry doll, DollPiece piece) => Sprite.Named(DollRig.SpriteKey(doll, piece), doll.Colors);
 }

@@ -51,7 +51,8 @@ public static class DollTemplates
             {
                 // The group takes the part's own order, so the ghost of a limb or of the back hair shows behind it.
                 SortingGroup = node.Add(new SortingGroup { SortingOrder = piece.DrawOrder }),
-                MainSpriteRenderer = node.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = piece.DrawOrder, HitShape = hitShape }),
+                MainSpriteRenderer =
+                    node.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = piece.DrawOrder, HitShape = hitShape }),
             }),
         });
     }

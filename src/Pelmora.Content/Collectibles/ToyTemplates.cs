@@ -26,7 +26,8 @@ public static class ToyTemplates
             ToyRenderer = node.Add(new ToyRenderer
             {
                 SortingGroup = node.Add(new SortingGroup()),
-                MainSpriteRenderer = node.Add(new SpriteRenderer { Sprite = Sprite.Named($"toys/{toy.Key}"), HitShape = HitShape.Drawn }),
+                MainSpriteRenderer =
+                    node.Add(new SpriteRenderer { Sprite = Sprite.Named($"toys/{toy.Key}"), HitShape = HitShape.Drawn }),
             }),
         });
     }

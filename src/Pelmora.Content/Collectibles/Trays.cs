@@ -1,7 +1,7 @@
 namespace Pelmora.Content.Collectibles;
 
 /// <summary>The strips that items are dragged out of, and the ghost that shows where they can go.</summary>
-/// <remarks>Items are not masked in a tray, so it runs from edge to edge: place it with <c>AcrossBottom(Trays.Height, gap)</c>.</remarks>
+/// <remarks>Items are not masked in a tray, so it has to run from edge to edge.</remarks>
 public static class Trays
 {
     public const float Height = 236;
@@ -20,7 +20,8 @@ public static class Trays
         .Add(new ToyInventory { ScrollView = list, ScrollViewRaycastImage = grip, Spacing = Spacing, StandOffsetY = ShelfY });
 
     public static PlacerGuide Ghost() =>
-        new Node("placer-guide").Add(new PlacerGuide { GhostColor = Color.White.WithAlpha(0.5f), SpriteMaterial = Material.Unlit });
+        new Node("placer-guide")
+            .Add(new PlacerGuide { GhostColor = Color.White.WithAlpha(0.5f), SpriteMaterial = Material.Unlit });
 
     private static RectNode Tray(string name, Tone tone, out ScrollView list, out Graphic grip)
     {

@@ -41,15 +41,19 @@ internal static class DollAssemblyLayout
             Group("preview-mode",
                 Stage().Playing((stage, progress) => stage.GetOrAdd<CanvasGroup>().Alpha = progress),
                 Picture(null, 400, 144).At(Anchor.Top, 0, -128).PoppingIn(0.3f).As(out var seriesLogo),
-                Picture(Sprite.Named("vending/specials/logo"), 400, 144).At(Anchor.Top, 0, -128).PoppingIn(0.3f).As(out var specialLogo),
-                Picture("ui/badge-secret").At(248, 372).Rotated(-12).OnLayer(SortingLayers.Overlay).PoppingIn(0.5f).As(out var secretBadge),
+                Picture(Sprite.Named("vending/specials/logo"), 400, 144).At(Anchor.Top, 0, -128)
+                    .PoppingIn(0.3f).As(out var specialLogo),
+                Picture("ui/badge-secret").At(248, 372).Rotated(-12).OnLayer(SortingLayers.Overlay)
+                    .PoppingIn(0.5f).As(out var secretBadge),
                 Ribbon("", scale: 1.05f).At(0, -282).PoppingIn(0.35f).As(out var nameRibbon),
                 Stars(out var stars).At(0, -358).PoppingIn(0.4f),
                 TextButton("continue-button", "Continue", Palette.Green, 320).At(0, -454).PoppingIn()
-                    .With(InCanvas(Effects.Confetti()).At(-280, 340), InCanvas(Effects.Confetti()).At(280, 340)).As(out var proceed))
+                    .With(InCanvas(Effects.Confetti()).At(-280, 340), InCanvas(Effects.Confetti()).At(280, 340))
+                        .As(out var proceed))
                 .As(out var preview),
             Group("reward-mode",
-                Stage().Playing((stage, progress) => stage.Position = new Vector3(0, progress * DollAssemblyGameController.RewardLift, 0)),
+                Stage().Playing((stage, progress) =>
+                    stage.Position = new Vector3(0, progress * DollAssemblyGameController.RewardLift, 0)),
                 Dialog("Reward", 640, 370,
                     Prize("coin", 290, out var coinIcon, out var coins).At(-110, 68),
                     Prize("diamond", 200, out _, out var diamonds).At(160, 68),
@@ -92,7 +96,8 @@ internal static class DollAssemblyLayout
             BonusRewardCoinsPoint = adClaim.Node,
         });
 
-    private static AudioClip[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(i => Sounds.Effect($"{name}-{i}"))];
+    private static AudioClip[] Numbered(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(i => Sounds.Effect($"{name}-{i}"))];
 
     private static StepProgressTracker Tracker() =>
         Area("step-tracker").With(Box(Palette.Cream.Main, height: 18).As(out var line), Area("steps").As(out var steps))
@@ -100,7 +105,8 @@ internal static class DollAssemblyLayout
         {
             Line = line.Rect,
             StepsParent = steps,
-            StepIconTemplate = () => Picture(null, 128, 128).Named("step").As(out var disc).With(Picture(null, 76, 76).As(out var icon))
+            StepIconTemplate = () => Picture(null, 128, 128).Named("step").As(out var disc)
+                .With(Picture(null, 76, 76).As(out var icon))
                 .Node.Add(new StepProgressIcon { ProgressIcon = disc, StepIcon = icon }),
             CurrentProgressIcon = Sprite.Named("ui/step", Palette.Yellow.Named),
             CompletedProgressIcon = Sprite.Named("ui/step", Palette.Green.Named),
@@ -118,13 +124,16 @@ internal static class DollAssemblyLayout
     private static RectNode Playing(this RectNode scenery, Action<RectNode, float> pose)
     {
         const float Duration = DollAssemblyGameController.MoveDuration;
-        return scenery.Having(new Animator { States = [new("enter", Duration, time => pose(scenery, Ease.OutQuad.Between(0, Duration, time)))] });
+        return scenery.Having(new Animator { States = [new("enter", Duration, Pose)] });
+
+        void Pose(float time) => pose(scenery, Ease.OutQuad.Between(0, Duration, time));
     }
 
     private static RectNode Stars(out Image[] stars)
     {
         var places = Enumerable.Range(-2, 5).Select(place => Icon("star-empty", 64).At(place * 76, 0)).ToArray();
-        stars = [.. places.Select(place => place.Node.AddChild(Icon("star", 72).With(InCanvas(Effects.Sparkles())).PoppingIn(0.01f)))];
+        stars = [.. places.Select(place =>
+            place.Node.AddChild(Icon("star", 72).With(InCanvas(Effects.Sparkles())).PoppingIn(0.01f)))];
         return Area("stars").With(places);
     }
 

@@ -20,7 +20,8 @@ internal static class DollCustomizationLayout
         ScreenRoot("doll-customization-screen",
             Ribbon("Dress up", Palette.Lilac, scale: 0.68f).At(Anchor.Top, -34, -68),
             BackButton().As(out var back),
-            TextButton("save-button", "Save", Palette.Green, 184, 76, icon: "save").At(Anchor.TopRight, -114, -60).PoppingIn().As(out var save),
+            TextButton("save-button", "Save", Palette.Green, 184, 76, icon: "save").At(Anchor.TopRight, -114, -60)
+                .PoppingIn().As(out var save),
             AboveBanner(
                 WorkshopLayout.Hint("Pull a part off, then drag a new one on", Palette.Lilac, 500),
                 Trays.Parts("part-tray", Palette.Lilac).As(out var tray)))

@@ -14,5 +14,6 @@ internal static class WorkshopLayout
 
     /// <summary>A line of advice on a tab that stands on the tray.</summary>
     public static RoundedBox Hint(string text, Tone tone, float width) =>
-        Box(tone.Main, width, 64, radius: 20).Named("hint").At(Anchor.Bottom, 0, Trays.Height + 14).With(Text(text, 24, width - 30).At(0, 10));
+        Box(tone.Main, width, 64, radius: 20).Named("hint").At(Anchor.Bottom, 0, Trays.Height + 14)
+            .With(Text(text, 24, width - 30).At(0, 10));
 }

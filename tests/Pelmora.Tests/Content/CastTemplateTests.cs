@@ -12,7 +12,8 @@ public sealed class CastTemplateTests
         Assert.All(config.Doll.Dolls.SelectMany(doll => doll.DollPartIds), id =>
             Assert.Equal(id, Make<DollPart>(config.DollPart.GetDollPartReference(id)!).DollPartId));
         Assert.All(config.Toy.Toys, (toy, id) => Assert.Equal(id, Make<Toy>(toy.ToyReference).ToyId.Id));
-        Assert.All(config.Showcase.Showcases, (showcase, id) => Assert.Equal(id, Make<Showcase>(showcase.ShowcaseReference).ShowcaseId.Id));
+        Assert.All(config.Showcase.Showcases, (showcase, id) =>
+            Assert.Equal(id, Make<Showcase>(showcase.ShowcaseReference).ShowcaseId.Id));
 
         T Make<T>(AssetReference<Node> template) where T : Component => player.World.Assets.LoadNow(template).Get<T>()!;
     }

@@ -2,7 +2,7 @@ using Pelmora.Content.Cast;
 
 namespace Pelmora.Playtest;
 
-/// <summary>Hands the player dolls and toys by their ids, for a run that is not about winning them. Each returns the unique id.</summary>
+/// <summary>Hands the player dolls and toys, for a run that is not about winning them. Each gives the unique id.</summary>
 public static class GiftSteps
 {
     public static string GiveBoxedDoll(this Player player, int dollId = 0)
@@ -10,7 +10,8 @@ public static class GiftSteps
         var doll = CastList.Dolls[dollId];
         var series = CastList.SeriesOf(doll);
         var kind = series == CastList.Specials ? CollectionKind.Special : CollectionKind.Series;
-        var place = new DollCollectionIdentifier(kind, CastList.DollSeries.IndexWhere(series.Equals), series.Dolls.IndexWhere(doll.Equals));
+        var place = new DollCollectionIdentifier(
+            kind, CastList.DollSeries.IndexWhere(series.Equals), series.Dolls.IndexWhere(doll.Equals));
         var uniqueId = DollManager.Instance.AddDollData(place) ?? throw player.Failure($"{doll.Name} cannot be made");
         Game.Data.Collection.Doll.SetDollUniqueId(place, uniqueId);
         return uniqueId;
@@ -28,7 +29,8 @@ public static class GiftSteps
         var parts = partIds.Select(id => DollPartManager.Instance.GetDollPart(id)!).ToList();
         var joints = parts.SelectMany(part => part.PartJoints).ToList();
         foreach (var part in parts)
-            joints.Find(joint => joint.IsAttachable(part, ignoreRequiredJoints: true))?.AttachPart(part, ignoreRequiredJoints: true);
+            joints.Find(joint => joint.IsAttachable(part, ignoreRequiredJoints: true))
+                ?.AttachPart(part, ignoreRequiredJoints: true);
         doll.AttachRootPart(parts[0]);
         DollManager.Instance.SaveDoll(uniqueId);
 
@@ -45,7 +47,8 @@ public static class GiftSteps
     {
         var toy = CastList.Toys[toyId];
         var series = CastList.SeriesOf(toy);
-        var place = new ToyCollectionIdentifier(CollectionKind.Series, CastList.ToySeries.IndexWhere(series.Equals), series.Toys.IndexWhere(toy.Equals));
+        var place = new ToyCollectionIdentifier(
+            CollectionKind.Series, CastList.ToySeries.IndexWhere(series.Equals), series.Toys.IndexWhere(toy.Equals));
         Game.Data.Collection.Toy.SetUnlocked(place);
         if (isCollected)
             Game.Data.Collection.Toy.SetCollected(place);

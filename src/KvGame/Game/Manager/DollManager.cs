@@ -77,7 +77,8 @@ public sealed class DollManager : KvManager<DollManager>
     /// <summary>A doll counts as loaded some frames before its parts are on it; this stays true until they are.</summary>
     public bool IsDollLoading(string uniqueId) => Dolls.IsLoading(uniqueId);
 
-    public DollSeriesIdentifier FindDollSeriesId(string uniqueId) => new(Records.LoadDollSaveData(uniqueId)?.collectionId.SeriesId ?? -1);
+    public DollSeriesIdentifier FindDollSeriesId(string uniqueId) =>
+        new(Records.LoadDollSaveData(uniqueId)?.collectionId.SeriesId ?? -1);
 
     public DollVendingMachineIdentifier FindVendingMachineIdRelatedToDoll(string uniqueId)
     {

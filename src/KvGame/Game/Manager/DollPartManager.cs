@@ -10,7 +10,9 @@ public sealed class DollPartManager : KvManager<DollPartManager>
     private InstanceLoader<string, DollPart> Parts => field ??= new(this, "dollpart-parent")
     {
         Log = new("Load DollPart Async > unique id : ", "Unload DollPart > unique id : "),
-        FindTemplate = id => Records.LoadDollPartSaveData(id) is { } record ? Game.Config.DollPart.GetDollPartReference(record.dollPartId) : null,
+        FindTemplate = id => Records.LoadDollPartSaveData(id) is { } record
+            ? Game.Config.DollPart.GetDollPartReference(record.dollPartId)
+            : null,
         Stamp = Stamp,
         LoadContents = LoadChildren,
         UnloadContents = UnloadChildren,
@@ -22,7 +24,8 @@ public sealed class DollPartManager : KvManager<DollPartManager>
     public string? AddDollPartData(DollPartCollectionIdentifier dollPartCollectionId) =>
         AddDollPartData(Game.Config.Collection.DollPart.GetDollPartId(dollPartCollectionId), dollPartCollectionId, null);
 
-    public string? AddDollPartData(DollPartIdentifier dollPartId, DollPartCollectionIdentifier? dollPartCollectionId, string? ownerDollUniqueId)
+    public string? AddDollPartData(
+        DollPartIdentifier dollPartId, DollPartCollectionIdentifier? dollPartCollectionId, string? ownerDollUniqueId)
     {
         if (!dollPartId.IsValid())
             return null;
@@ -55,7 +58,7 @@ public sealed class DollPartManager : KvManager<DollPartManager>
 
     public bool IsDollPartLoaded(string? uniqueId) => Parts.IsLoaded(uniqueId);
 
-    /// <summary>Stores these parts and all that hangs or hung on them. It is all or nothing, so no tree is ever stored in half.</summary>
+    /// <summary>Stores these parts and all that hangs or hung on them. It is all or nothing: no tree is stored in half.</summary>
     internal bool SaveDollParts(IEnumerable<string> uniqueIds)
     {
         var changes = new Dictionary<string, DollPartSaveData>();
@@ -104,7 +107,8 @@ public sealed class DollPartManager : KvManager<DollPartManager>
         record.parentPartUniqueId = part.ParentPart?.UniqueId ?? "";
         record.parentJointId = part.ParentJoint?.Id ?? -1;
         record.jointIdToChildPartUniqueIdMap =
-            part.PartJoints.Where(joint => joint.IsConnected).ToDictionary(joint => joint.Id, joint => joint.AttachedPart!.UniqueId);
+            part.PartJoints.Where(joint => joint.IsConnected)
+                .ToDictionary(joint => joint.Id, joint => joint.AttachedPart!.UniqueId);
         changes[uniqueId] = record;
         return formerChildren.Union(record.jointIdToChildPartUniqueIdMap.Values).All(id => Describe(id, changes));
     }

@@ -44,10 +44,12 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         var before = StoredItems(showcaseId);
         var after = showcase.GetSubItems().ToDictionary(item => item.ParentShowcaseSlot!.Id, OwnedItem.Of);
         var affected = before.Values.Union(after.Values).ToList();
-        if (Records.GetShowcaseSaveData(showcaseId) is not { IsUnlocked: true } || affected.Exists(item => item.Loaded is null || !item.HasRecord))
+        var isUnlocked = Records.GetShowcaseSaveData(showcaseId) is { IsUnlocked: true };
+        if (!isUnlocked || affected.Exists(item => item.Loaded is null || !item.HasRecord))
             return Logger.Outcome(this, operation, false);
 
-        Records.SetSlotsData(showcaseId, after.ToDictionary(slot => slot.Key, slot => new ShowcaseSlotSaveData(slot.Value.Type, slot.Value.UniqueId)));
+        var slots = after.ToDictionary(slot => slot.Key, slot => new ShowcaseSlotSaveData(slot.Value.Type, slot.Value.UniqueId));
+        Records.SetSlotsData(showcaseId, slots);
         affected.ForEach(StorePlace);
         foreach (var (_, item) in after.Except(before))
             SaveSlotEarningData(item.Type, item.UniqueId);
@@ -73,19 +75,21 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
 
     public bool IsShowcaseLoaded(ShowcaseIdentifier showcaseId) => Showcases.IsLoaded(showcaseId);
 
-    public bool IsShowcaseLoading(ShowcaseIdentifier showcaseId) => Showcases.IsLoading(showcaseId);
-
     public DollVendingMachineIdentifier FindDollVendingMachineIdRelatedToShowcase(ShowcaseIdentifier showcaseId) =>
-        new(Game.Config.DollVendingMachine.DollVendingMachines.IndexWhere(machine => machine.UnlockShowcase && machine.UnlockShowcaseId == showcaseId));
+        new(Game.Config.DollVendingMachine.DollVendingMachines
+            .IndexWhere(machine => machine.UnlockShowcase && machine.UnlockShowcaseId == showcaseId));
 
     public DollSeriesIdentifier FindDollSeriesIdRelatedToShowcase(ShowcaseIdentifier showcaseId) =>
-        Game.Config.DollVendingMachine.GetDollVendingMachineConfig(FindDollVendingMachineIdRelatedToShowcase(showcaseId))?.DollSeriesId ?? new();
+        Game.Config.DollVendingMachine.GetDollVendingMachineConfig(FindDollVendingMachineIdRelatedToShowcase(showcaseId))
+            ?.DollSeriesId ?? new();
 
     public ToyGachaMachineIdentifier FindToyGachaMachineIdRelatedToShowcase(ShowcaseIdentifier showcaseId) =>
-        new(Game.Config.ToyGachaMachine.ToyGachaMachines.IndexWhere(machine => machine.UnlockShowcase && machine.UnlockShowcaseId == showcaseId));
+        new(Game.Config.ToyGachaMachine.ToyGachaMachines
+            .IndexWhere(machine => machine.UnlockShowcase && machine.UnlockShowcaseId == showcaseId));
 
     public ToySeriesIdentifier FindToySeriesIdRelatedToShowcase(ShowcaseIdentifier showcaseId) =>
-        Game.Config.ToyGachaMachine.GetToyGachaMachineConfig(FindToyGachaMachineIdRelatedToShowcase(showcaseId))?.ToySeriesId ?? new();
+        Game.Config.ToyGachaMachine.GetToyGachaMachineConfig(FindToyGachaMachineIdRelatedToShowcase(showcaseId))
+            ?.ToySeriesId ?? new();
 
     protected override void OnInit() => SetDefaultShowcaseTimekey();
 

@@ -38,9 +38,8 @@ public sealed class ToyManager : KvManager<ToyManager>
 
     public bool IsToyLoaded(string? uniqueId) => Toys.IsLoaded(uniqueId);
 
-    public bool IsToyLoading(string uniqueId) => Toys.IsLoading(uniqueId);
-
-    public ToySeriesIdentifier FindToySeriesId(string uniqueId) => new(Records.LoadToySaveData(uniqueId)?.collectionId.SeriesId ?? -1);
+    public ToySeriesIdentifier FindToySeriesId(string uniqueId) =>
+        new(Records.LoadToySaveData(uniqueId)?.collectionId.SeriesId ?? -1);
 
     private static void Stamp(string uniqueId, Toy toy)
     {

@@ -47,7 +47,8 @@ public sealed class DollTreeTests : IDisposable
     public void ADollWithAnUnknownPartLeavesNoRecordBehind()
     {
         var doll = new DollConfig { DollPartIds = [new(DollPartKind.Main, 0), new(DollPartKind.Main, 9999)] };
-        player.Crash(next => next.World.Assets.Register("config/doll", () => new DollBaseConfig { Dolls = [doll] })).WithoutTutorials();
+        player.Crash(next => next.World.Assets.Register("config/doll", () => new DollBaseConfig { Dolls = [doll] }))
+            .WithoutTutorials();
 
         Assert.Null(Dolls.AddDollData(new DollIdentifier(0), null));
         Assert.Empty(Game.Data.Dolls.GetDollUniqueIds());
@@ -110,16 +111,24 @@ public sealed class DollTreeTests : IDisposable
     private static DollPart Part(Doll doll, string type) => doll.GetSubParts().First(part => part.Type.Name == type);
 
     private static List<string> Describe(Doll doll) =>
-        doll.GetSubParts().ConvertAll(part => $"{part.UniqueId} on {part.ParentPart?.UniqueId}/{part.ParentJoint?.Id} at {part.Node.Position}");
+        doll.GetSubParts().ConvertAll(part =>
+            $"{part.UniqueId} on {part.ParentPart?.UniqueId}/{part.ParentJoint?.Id} at {part.Node.Position}");
 
     private static DollPartJoint Joint(int id, DollPartJoint[]? required = null, DollPartJoint[]? related = null) =>
-        new Node("joint").Add(new DollPartJoint { Id = id, Type = new("link"), RequiredJoints = required ?? [], RelatedJoints = related ?? [] });
+        new Node("joint").Add(new DollPartJoint
+        {
+            Id = id,
+            Type = new("link"),
+            RequiredJoints = required ?? [],
+            RelatedJoints = related ?? [],
+        });
 
     private DollPart Link(params DollPartJoint[] joints)
     {
         var node = player.World.Root.AddChild(new Node("link").With(joints));
-        var renderer = new DollPartRenderer { SortingGroup = node.Add(new SortingGroup()), MainSpriteRenderer = node.Add(new SpriteRenderer()) };
-        return node.Add(new DollPart { DollPartId = new(), Type = new("link"), PartJoints = joints, PartRenderer = node.Add(renderer) });
+        var (group, sprite) = (node.Add(new SortingGroup()), node.Add(new SpriteRenderer()));
+        var renderer = node.Add(new DollPartRenderer { SortingGroup = group, MainSpriteRenderer = sprite });
+        return node.Add(new DollPart { DollPartId = new(), Type = new("link"), PartJoints = joints, PartRenderer = renderer });
     }
 
     private Doll Fetch(string id) => (Doll)player.Fetch(ShowcaseItemType.Doll, id);

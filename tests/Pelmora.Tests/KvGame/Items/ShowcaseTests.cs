@@ -29,10 +29,13 @@ public sealed class ShowcaseTests : IDisposable
         Assert.True(Showcases.SaveShowcase(Cabinet));
 
         ShowcaseItem[] items = [staying, moving, leaving, arriving];
-        Assert.Equal([first, Game.Now, first, Game.Now], items.Select(item => Game.Data.Timer.LoadTimestamp($"showcase_earn_start_{item.UniqueId}")));
+        Assert.Equal([first, Game.Now, first, Game.Now],
+            items.Select(item => Game.Data.Timer.LoadTimestamp($"showcase_earn_start_{item.UniqueId}")));
         var records = items.Select(item => OwnedItem.Of(item).Record!).ToList();
-        Assert.Equal([(0, 0), (0, 4), (-1, -1), (0, 2)], records.Select(record => (record.parentShowcaseId.Id, record.parentShowcaseSlotId)));
-        Assert.All(items.Select(OwnedItem.Of), item => Assert.Contains(item.Record!.showcaseSlotEarnValue / (float)item.StarRating!, new float[] { 1, 2, 3, 4, 5 }));
+        Assert.Equal([(0, 0), (0, 4), (-1, -1), (0, 2)],
+            records.Select(record => (record.parentShowcaseId.Id, record.parentShowcaseSlotId)));
+        Assert.All(items.Select(OwnedItem.Of), item =>
+            Assert.Contains(item.Record!.showcaseSlotEarnValue / (float)item.StarRating!, new float[] { 1, 2, 3, 4, 5 }));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class AssemblyTests
             player.AssembleDoll();
 
             var spares = Game.Data.DollParts.GetDollPartsByOwnerDollUniqueId(id).Values.Where(part => part.IsLoose);
-            Assert.Equal([DollRig.PartId(doll, DollRig.SpareFace), DollRig.PartId(doll, DollRig.SpareArm)], spares.Select(part => part.dollPartId));
+            Assert.Equal([DollRig.PartId(doll, DollRig.SpareFace), DollRig.PartId(doll, DollRig.SpareArm)],
+                spares.Select(part => part.dollPartId));
             ScreenManager.Instance.CloseAllScreens();
         }
     }
@@ -47,7 +48,8 @@ public sealed class AssemblyTests
         player.Screen<DollAssemblyScreenController>().GameController.ClaimReward(bonusReward: true);
         player.WaitForScreen<CollectionScreenController>();
 
-        Assert.Equal((coins + (shown * multiplier), diamonds + 1), (player.SavedGame().Player.Coin, player.SavedGame().Player.Diamond));
+        Assert.Equal((coins + (shown * multiplier), diamonds + 1),
+            (player.SavedGame().Player.Coin, player.SavedGame().Player.Diamond));
         var logged = Assert.Single(player.Events("claim_assembly_reward"));
         Assert.Equal((dollId, shown * multiplier), ((int)logged["doll_id"]!, (int)logged["coin_value"]!));
     }

@@ -51,18 +51,24 @@ public sealed class CustomizationTests : IDisposable
     {
         var (own, other) = (CastList.Dolls[0], CastList.Dolls[1]);
         var (id, otherId, boxedId) = (player.GiveDoll(own.Id), player.GiveDoll(other.Id), player.GiveBoxedDoll(2));
-        var fox = CastList.Dolls.First(doll => doll.Id > 2 && doll.Accessories.GetValueOrDefault("acc-back") == DollPartUsageScope.SpecificCharacter);
+        var fox = CastList.Dolls.First(doll =>
+            doll.Id > 2 && doll.Accessories.GetValueOrDefault("acc-back") == DollPartUsageScope.SpecificCharacter);
         var tail = DollPartManager.Instance.AddDollPartData(DollRig.PartId(fox, DollRig.BackAccessory), otherId);
 
         Enter(id);
         Assert.Equal(
-            [DollRig.PartId(own, DollRig.SpareFace), DollRig.PartId(own, DollRig.SpareArm), DollRig.PartId(other, DollRig.SpareFace)],
+            [
+                DollRig.PartId(own, DollRig.SpareFace),
+                DollRig.PartId(own, DollRig.SpareArm),
+                DollRig.PartId(other, DollRig.SpareFace),
+            ],
             player.PartTray().DollParts.Select(part => part.DollPartId));
         ScreenManager.Instance.CloseAllScreens();
 
         Enter(player.GiveDoll(fox.Id));
         Assert.Contains(player.PartTray().DollParts, part => part.UniqueId == tail);
-        Assert.DoesNotContain(player.PartTray().DollParts, part => Game.Data.DollParts.LoadDollPartSaveData(part.UniqueId)!.ownerDollUniqueId == boxedId);
+        Assert.DoesNotContain(player.PartTray().DollParts, part =>
+            Game.Data.DollParts.LoadDollPartSaveData(part.UniqueId)!.ownerDollUniqueId == boxedId);
     }
 
     [Fact]
@@ -111,7 +117,12 @@ public sealed class CustomizationTests : IDisposable
     public void EveryPartOfEveryDollShowsEnoughOfItselfToBePulledOff()
     {
         const int Pitch = 6;
-        Vector2[] points = [.. from x in Enumerable.Range(0, 720 / Pitch) from y in Enumerable.Range(400 / Pitch, 660 / Pitch) select new Vector2(x, y) * Pitch];
+        Vector2[] points =
+        [
+            .. from x in Enumerable.Range(0, 720 / Pitch)
+               from y in Enumerable.Range(400 / Pitch, 660 / Pitch)
+               select new Vector2(x, y) * Pitch,
+        ];
         var tooSmall = new List<string>();
         foreach (var doll in CastList.Dolls)
         {

@@ -30,7 +30,8 @@ public sealed partial class DollPart
 
     /// <summary>Every part below this one, depth first in joint order.</summary>
     public List<DollPart> GetSubParts() =>
-        [.. PartJoints.Select(joint => joint.AttachedPart).OfType<DollPart>().SelectMany(part => part.GetSubParts().Prepend(part))];
+        [.. PartJoints.Select(joint => joint.AttachedPart).OfType<DollPart>()
+            .SelectMany(part => part.GetSubParts().Prepend(part))];
 
     public bool IsJointOfThis(DollPartJoint checkJoint) => PartJoints.Contains(checkJoint);
 
@@ -45,7 +46,8 @@ public sealed partial class DollPart
     public List<DollPartJoint> GetAvailableJoints(bool ignoreRequiredJoints) =>
         [.. PartJoints.Where(joint => joint.IsAvailable(ignoreRequiredJoints))];
 
-    public List<DollPartJoint> GetCompatibleJoints(DollPart checkPart) => [.. PartJoints.Where(joint => joint.IsCompatible(checkPart))];
+    public List<DollPartJoint> GetCompatibleJoints(DollPart checkPart) =>
+        [.. PartJoints.Where(joint => joint.IsCompatible(checkPart))];
 
     public bool AttachPart(DollPart targetPart, int targetJointId, bool ignoreRequiredJoints) =>
         GetJointById(targetJointId)?.AttachPart(targetPart, ignoreRequiredJoints) ?? false;

@@ -3,7 +3,7 @@ namespace KvGame;
 /// <summary>A piece of a doll. Its joints hold other parts, which makes a doll a tree.</summary>
 public sealed partial class DollPart : KvItem, IFocusable
 {
-    /// <summary>Set while a workshop holds the part in place: it cannot be dragged, and the parts on it take their own touches.</summary>
+    /// <summary>Set while a workshop holds the part: it cannot be dragged, and the parts on it keep their touches.</summary>
     public bool assemblyMode;
 
     public event Action<DollPart>? OnAttachedEvent;
@@ -53,10 +53,14 @@ public sealed partial class DollPart : KvItem, IFocusable
 
     public void UpdateState() => SetState(ParentDoll is null && ParentPart is null ? State.Idle : State.Connected);
 
-    public Vector3 GetAttachmentOffset(bool flipX) => new(flipX ? -AttachmentOffset.X : AttachmentOffset.X, AttachmentOffset.Y, 0);
+    public Vector3 GetAttachmentOffset(bool flipX) =>
+        new(flipX ? -AttachmentOffset.X : AttachmentOffset.X, AttachmentOffset.Y, 0);
 
     public Quaternion GetAttachmentRotation(bool flipX) =>
-        AttachemntRotationOverride ? Euler.Rotation(0, 0, flipX ? -AttachmentRotationZ : AttachmentRotationZ) : Quaternion.Identity;
+        AttachemntRotationOverride
+            ? Euler.Rotation(0, 0, flipX ? -AttachmentRotationZ
+            : AttachmentRotationZ)
+            : Quaternion.Identity;
 
     public void Focus() => PartRenderer.Focus();
 
@@ -105,7 +109,8 @@ public sealed partial class DollPart : KvItem, IFocusable
 
     protected override bool IsAllowDrag() => CurrentState == State.Idle && !IsLocked && !assemblyMode;
 
-    protected override bool IsAllowRedirectTouchToRoot() => GetRootDoll() is not null || (!IsRootPart() && !GetRootPart().assemblyMode);
+    protected override bool IsAllowRedirectTouchToRoot() =>
+        GetRootDoll() is not null || (!IsRootPart() && !GetRootPart().assemblyMode);
 
     protected override KvTouchable GetRootTouchable() => (KvTouchable?)ParentDoll ?? GetRootPart();
 

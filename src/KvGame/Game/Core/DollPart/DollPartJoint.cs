@@ -51,7 +51,8 @@ public sealed class DollPartJoint : KvBaseObject, ILockable
 
     public bool IsCompatible(DollPart checkPart) => Type == checkPart.Type;
 
-    public bool IsAttachable(DollPart targetPart, bool ignoreRequiredJoints) => IsAvailable(ignoreRequiredJoints) && IsCompatible(targetPart);
+    public bool IsAttachable(DollPart targetPart, bool ignoreRequiredJoints) =>
+        IsAvailable(ignoreRequiredJoints) && IsCompatible(targetPart);
 
     public bool AttachPart(DollPart targetPart, bool ignoreRequiredJoints)
     {

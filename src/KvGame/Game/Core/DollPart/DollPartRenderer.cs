@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>Draws a part. A connected part gives up its own group, so that the sprites of a whole tree sort among each other.</summary>
+/// <summary>Draws a part. A connected part gives up its own group, so that a whole tree sorts as one.</summary>
 public sealed class DollPartRenderer : ItemRenderer
 {
     private HitShape? ownHitShape;
@@ -11,7 +11,7 @@ public sealed class DollPartRenderer : ItemRenderer
 
     public void SetTargetPart(DollPart dollPart) => TargerPart ??= dollPart;
 
-    /// <summary>Lets a press anywhere in the part's box pick it up: at the tray's scale, spectacles are too thin to aim at.</summary>
+    /// <summary>Lets a press anywhere in the part's box pick it up: in the tray, spectacles are too thin to aim at.</summary>
     public void SetEasyToGrab(bool isEasy)
     {
         ownHitShape ??= MainSpriteRenderer.HitShape;

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>The sprites of a toy or a doll part. Focus lifts them, with whatever hangs below, over everything and out of any mask.</summary>
+/// <summary>The sprites of a toy or a doll part. Focus lifts them, and all below, to the front and out of any mask.</summary>
 public abstract class ItemRenderer : KvBaseObject, IFocusable, IMaskable
 {
     public const string DefaultSortingLayerName = SortingLayers.Default;

@@ -26,7 +26,8 @@ public readonly record struct OwnedItem(ShowcaseItemType Type, string UniqueId)
 
     public static OwnedItem Of(ShowcaseItem item) => new(item.ItemType, item.UniqueId);
 
-    public IEnumerator LoadAsync() => IsDoll ? DollManager.Instance.LoadDollAsync(UniqueId) : ToyManager.Instance.LoadToyAsync(UniqueId);
+    public IEnumerator LoadAsync() =>
+        IsDoll ? DollManager.Instance.LoadDollAsync(UniqueId) : ToyManager.Instance.LoadToyAsync(UniqueId);
 
     public void Unload()
     {

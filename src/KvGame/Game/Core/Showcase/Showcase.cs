@@ -59,11 +59,13 @@ public sealed class Showcase : KvBaseObject, ILockable, ISizeable
 
     public ShowcaseSlot? GetSlotById(int slotId) => ShowcaseSlots.At(slotId);
 
-    public List<ShowcaseSlot> GetAttachableSlots(object? checkItem) => [.. ShowcaseSlots.Where(slot => slot.IsAttachable(checkItem))];
+    public List<ShowcaseSlot> GetAttachableSlots(object? checkItem) =>
+        [.. ShowcaseSlots.Where(slot => slot.IsAttachable(checkItem))];
 
     public List<ShowcaseSlot> GetAvailableSlots() => [.. ShowcaseSlots.Where(slot => slot.IsAvailable())];
 
-    public List<ShowcaseSlot> GetCompatibleSlots(object? checkItem) => [.. ShowcaseSlots.Where(slot => slot.IsCompatible(checkItem))];
+    public List<ShowcaseSlot> GetCompatibleSlots(object? checkItem) =>
+        [.. ShowcaseSlots.Where(slot => slot.IsCompatible(checkItem))];
 
     public bool AttachItem(object? targetItem, int targetSlotId) => GetSlotById(targetSlotId)?.AttachItem(targetItem) ?? false;
 

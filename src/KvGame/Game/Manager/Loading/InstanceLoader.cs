@@ -23,7 +23,8 @@ public sealed class InstanceLoader<TKey, TItem>(Component manager, string contai
         if (FindTemplate(key) is not { } template)
             yield break;
 
-        yield return AssetManager.Instance.InstantiateAsync(template, container, node => Adopt(key, node), waitForCompletion: false);
+        yield return AssetManager.Instance.InstantiateAsync(
+            template, container, node => Adopt(key, node), waitForCompletion: false);
         if (LoadContents is not null)
             yield return LoadContents(key);
     }

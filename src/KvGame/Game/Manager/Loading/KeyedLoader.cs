@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>Keeps at most one loaded thing for each key, shared by all who ask: any caller's unload takes it from everyone.</summary>
+/// <summary>Keeps one loaded thing for each key, shared by all who ask: anyone's unload takes it from everyone.</summary>
 public abstract class KeyedLoader<TKey, TItem>(Component manager)
     where TKey : notnull
     where TItem : class

@@ -24,7 +24,8 @@ public abstract class ShowcaseItemStrip<TStrip, TItem> : ItemStrip<TItem>
 
     protected override float ScaleOf(TItem item) => item.DefaultScale;
 
-    protected override float HeightOf(TItem item, Bounds box) => StandOffsetY - (item.GetBasePointOffset().Y * item.Node.LocalScale.Y);
+    protected override float HeightOf(TItem item, Bounds box) =>
+        StandOffsetY - (item.GetBasePointOffset().Y * item.Node.LocalScale.Y);
 
     private void OnScrolled(Vector2 position)
     {

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>One step of an assembly: its first part goes to the work point, by itself or by hand, and the others go on it.</summary>
+/// <summary>One step of an assembly: its first part goes to the work point, and the others go on it.</summary>
 internal sealed class AssemblyStepDragger(
     Workbench bench, DollPartInventory tray, List<DollPart> parts, DollAssemblyStepConfig config, RequiredJoints required)
     : PartDragger(bench, tray, parts[0], parts, config.MainDollPartScale)

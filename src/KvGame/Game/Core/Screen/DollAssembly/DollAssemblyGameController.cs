@@ -90,7 +90,8 @@ public sealed partial class DollAssemblyGameController : DollWorkshopGameControl
         View.StepProgressTracker.SetProgress(index);
 
         var config = Steps[index];
-        List<DollPart> parts = [.. config.SubDollPartIds.Prepend(config.MainDollPartId).Select(GetDollPartById).OfType<DollPart>()];
+        List<DollPart> parts =
+            [.. config.SubDollPartIds.Prepend(config.MainDollPartId).Select(GetDollPartById).OfType<DollPart>()];
         step = new(Bench, View.DollPartInventory, parts, config, new(config.RequiredJoints, GetDollPartById));
         step.Changed += OnStepChanged;
         step.Snapping += OnSnapping;

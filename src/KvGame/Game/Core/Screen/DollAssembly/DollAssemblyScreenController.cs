@@ -59,7 +59,8 @@ public sealed class DollAssemblyScreenController : DollWorkshopScreenController<
 
     private static void OpenMainMenu() => ScreenManager.Instance.OpenScreen(Screens.MainMenu);
 
-    private void OpenCollection() => ScreenManager.Instance.OpenScreen(Screens.Collection, data: GameController.GetDoll()?.CollectionId);
+    private void OpenCollection() =>
+        ScreenManager.Instance.OpenScreen(Screens.Collection, data: GameController.GetDoll()?.CollectionId);
 
     private void OnClaimButtonClicked() => GameController.ClaimReward(bonusReward: false);
 

@@ -53,12 +53,14 @@ public sealed class DollCustomizationGameController : DollWorkshopGameController
             .Concat(kinds.GetDollPartConfigsByUseScope(DollPartUsageScope.SpecificCharacter, characterId).Keys)
             .ToHashSet();
         var offered = Game.Data.DollParts.GetAvailableDollParts()
-            .Where(part => part.Value.ownerDollUniqueId == uniqueId || (shared.Contains(part.Value.dollPartId) && !IsInBox(part.Value)));
+            .Where(part => part.Value.ownerDollUniqueId == uniqueId
+                || (shared.Contains(part.Value.dollPartId) && !IsInBox(part.Value)));
         return [.. record.subDollPartUniqueIds.Union(offered.Select(part => part.Key))];
     }
 
     // Its owner's assembly is going to need it: lent out now, it would end up on two dolls.
-    private static bool IsInBox(DollPartSaveData part) => Game.Data.Dolls.LoadDollSaveData(part.ownerDollUniqueId) is { IsBoxed: true };
+    private static bool IsInBox(DollPartSaveData part) =>
+        Game.Data.Dolls.LoadDollSaveData(part.ownerDollUniqueId) is { IsBoxed: true };
 
     private void UpdateSaveButton() => View.SetSaveButtonActive(dressing is { IsCompleted: true });
 

@@ -2,7 +2,8 @@ namespace KvGame;
 
 /// <summary>Dressing a finished doll. Whatever goes back to the tray comes apart on the way.</summary>
 internal sealed class DressingDragger(
-    Workbench bench, DollPartInventory tray, Doll doll, List<DollPart> parts, DollCustomizationConfig config, RequiredJoints required)
+    Workbench bench, DollPartInventory tray, Doll doll, List<DollPart> parts,
+    DollCustomizationConfig config, RequiredJoints required)
     : PartDragger(bench, tray, doll.RootPart!, parts, config.DollScale)
 {
     /// <summary>The joints of a part that is off the doll do not count.</summary>

@@ -65,7 +65,8 @@ internal abstract class PartDragger(Workbench bench, DollPartInventory tray, Dol
     /// <summary>Finds a released part its place on the bench, if it is near one.</summary>
     protected virtual bool TryDrop(DollPart part)
     {
-        var nearest = JointsFor(part).MinBy(joint => Vector3.Distance(part.Node.Position, joint.GetSimulateAttachedPartPosition(part)));
+        var nearest = JointsFor(part)
+            .MinBy(joint => Vector3.Distance(part.Node.Position, joint.GetSimulateAttachedPartPosition(part)));
         return nearest is not null
             && IsWithinSnapRange(part.Node.Position, nearest.GetSimulateAttachedPartPosition(part))
             && Attach(part, nearest);
