@@ -1,0 +1,119 @@
+namespace Pelmora.Tests;
+
+public sealed class KeepsakeTests : BareScene
+{
+    private static readonly DollCollectionIdentifier FirstDoll = new(CollectionKind.Series, 0, 0);
+
+    [Theory]
+    [InlineData(DollBox.RenderMode.Box2D, 0.5)]
+    [InlineData(DollBox.RenderMode.Box3D, 4.5)]
+    public void ATappedBoxOpensOnceHoweverOftenItIsTapped(DollBox.RenderMode mode, double seconds)
+    {
+        var box = StandBox();
+        var (started, completed) = (0, 0);
+        box.OnUnboxStarted += _ => started++;
+        box.OnUnboxCompleted += _ => completed++;
+        box.SwitchRenderMode(mode);
+        box.Lock();
+        box.Unbox();
+        Assert.False(Player.CanTap("unbox-area") || box.IsUnboxing);
+
+        box.Unlock();
+        Player.Tap("unbox-area");
+        box.Unbox();
+        Assert.Equal(seconds, SecondsUntil("the box is open", () => box.IsUnboxed), tolerance: 0.1);
+        Player.Wait(1);
+        Player.Tap("unbox-area");
+        Player.Wait(5);
+
+        Assert.Equal((1, 1), (started, completed));
+        Assert.Equal(["sfx/box-tap", "sfx/unbox", "sfx/box-tap"], Player.Host.Sounds.TakeLast(3));
+    }
+
+    [Fact]
+    public void ABoxPutAwayHalfOpenCanBeOpenedAgain()
+    {
+        var box = StandBox();
+        box.SwitchRenderMode(DollBox.RenderMode.Box3D);
+        box.Unbox();
+        Player.Wait(3);
+        box.Node.SetActive(false);
+        box.Node.SetActive(true);
+
+        Player.Tap("unbox-area");
+        Player.WaitUntil("the box is open", () => box.IsUnboxed);
+    }
+
+    [Fact]
+    public void ACardsModelShowsTheSideThatItsFlatFormShows()
+    {
+        Player.Finish(Collection.LoadDollCardAsync(FirstDoll));
+        var card = Stand(Collection.GetDollCard(FirstDoll));
+        Player.Tap("reveal-area");
+        Player.WaitUntil("the card is face up", () => card.IsRevealed);
+        Assert.Same(card.GetRevealSprite(), card.Card2dRenderer.CardSpriteRenderer.Sprite);
+
+        card.SwitchRenderMode(DollCard.RenderMode.Card3D);
+        Assert.True(IsModelFaceUp());
+        card.Node.SetActive(false);
+        card.Node.SetActive(true);
+        Assert.True(IsModelFaceUp());
+
+        card.SetRevealStatus(false);
+        Assert.False(IsModelFaceUp());
+        Assert.Same(card.GetUnrevealSprite(), card.Card2dRenderer.CardSpriteRenderer.Sprite);
+
+        bool IsModelFaceUp()
+        {
+            Player.Step();
+            return Vector3.Transform(Vector3.UnitZ, Player.Find("model/front").Rotation).Z > 0;
+        }
+    }
+
+    [Fact]
+    public void OnlyCollectedCardsArriveFaceUp()
+    {
+        DollCollectionIdentifier[] dolls = [.. Enumerable.Range(0, 3).Select(id => FirstDoll with { Id = id })];
+        ToyCollectionIdentifier[] toys = [.. Enumerable.Range(0, 3).Select(id => new ToyCollectionIdentifier(CollectionKind.Series, 0, id))];
+        foreach (var (id, isCollected) in (ReadOnlySpan<(int, bool)>)[(1, false), (2, true)])
+        {
+            Player.GiveDoll(id, isCollected);
+            Player.GiveToy(id, isCollected);
+        }
+        Player.Finish(Collection.LoadDollCardAsync(dolls));
+        Player.Finish(Collection.LoadToyCardAsync(toys));
+
+        Assert.Equal([false, false, true], dolls.Select(id => Collection.GetDollCard(id)!.IsRevealed));
+        Assert.Equal([false, false, true], toys.Select(id => Collection.GetToyCard(id)!.IsRevealed));
+    }
+
+    [Fact]
+    public void EveryPlaceInTheCollectionHasABoxAndACardOfItsOwn()
+    {
+        var (dollConfig, toyConfig) = (Game.Config.Collection.Doll, Game.Config.Collection.Toy);
+        DollCollectionIdentifier[] dolls =
+        [
+            .. dollConfig.Series.SelectMany((series, s) => series.Dolls.Select((_, id) => FirstDoll with { SeriesId = s, Id = id })),
+            .. dollConfig.Specials.Select((_, id) => new DollCollectionIdentifier(CollectionKind.Special, -1, id)),
+        ];
+        ToyCollectionIdentifier[] toys =
+            [.. toyConfig.Series.SelectMany((series, s) => series.Toys.Select((_, id) => new ToyCollectionIdentifier(CollectionKind.Series, s, id)))];
+        Player.Finish(Collection.LoadDollBoxAsync(dolls));
+        Player.Finish(Collection.LoadDollCardAsync(dolls));
+        Player.Finish(Collection.LoadToyBoxAsync(toys));
+        Player.Finish(Collection.LoadToyCardAsync(toys));
+
+        Assert.Equal(dolls, dolls.Select(id => Collection.GetDollBox(id)?.DollCollectionId));
+        Assert.Equal(toys, toys.Select(id => Collection.GetToyBox(id)?.ToyCollectionId));
+        Assert.Distinct(dolls.Select(id => Collection.GetDollCard(id)!.GetRevealSprite()));
+        Assert.Distinct(toys.Select(id => Collection.GetToyCard(id)!.GetRevealSprite()));
+        Assert.Equal(dollConfig.Series.Count, dolls.Count(id => Collection.GetDollBox(id)!.IsSecretRare));
+        Assert.Equal(toyConfig.Series.Count, toys.Count(id => Collection.GetToyCard(id)!.IsSecretRare));
+    }
+
+    private DollBox StandBox()
+    {
+        Player.Finish(Collection.LoadDollBoxAsync(FirstDoll));
+        return Stand(Collection.GetDollBox(FirstDoll));
+    }
+}

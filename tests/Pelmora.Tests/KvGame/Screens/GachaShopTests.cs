@@ -1,0 +1,129 @@
+using static KvGame.GachaShopScreenController;
+using static KvGame.GachaShopUIScreen;
+
+namespace Pelmora.Tests;
+
+public sealed class GachaShopTests : IDisposable
+{
+    private readonly Player player = Player.NewGame().WithoutTutorials().AtMainMenu();
+
+    private GachaShopScreenController Shop => player.Screen<GachaShopScreenController>();
+    private GachaShopUIScreen View => Shop.GachaShopUIScreen!;
+    private int MachineOnShow => Shop.TgmContainerController.GetCurrentToyGachaMachine()!.ToyGachaMachineId.Id;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void TicketsWinToysAndToysWinTheSecondMachine()
+    {
+        Game.Data.Player.IncrementCoin(5000);
+        player.EnterGachaShop();
+        HashSet<ToyCollectionIdentifier> won = [];
+        var rolls = 0;
+        for (; MachineOnShow == 0; rolls++)
+        {
+            var toy = player.BuyTicket().WinToy();
+            Assert.Equal(won.Add(toy.CollectionId), player.IsShown("new-badge"));
+            Assert.Equal(toy.CollectionId.Id == 11, player.IsShown("secret-badge"));
+            Assert.True(player.Reads(Game.Config.Toy.GetToyName(toy.ToyId)));
+            player.Reroll();
+        }
+
+        var saved = player.SavedGame();
+        Assert.True(rolls > won.Count, "The seed should give at least one toy twice.");
+        Assert.Equal((6, 6), (won.Count, saved.Collection.Toy.GetUnlockedToyCount()));
+        Assert.Equal((5100 - (100 * rolls), 0), (saved.Player.Coin, saved.Player.GachaTicket));
+        Assert.Equal(Enumerable.Range(1, rolls), player.Events("collect_toy").Select(entry => (int)entry["toy_count"]!));
+        Assert.Equal([true, true, false], saved.ToyGachaMachine.ToyGachaMachines.Select(machine => machine.IsClaimed));
+        Assert.Empty(player.FindAll<ToyBox>());
+
+        Assert.Equal(1, player.BuyTicket().WinToy().CollectionId.SeriesId);
+        player.Tap("collection-button");
+        player.RevealCards();
+        Assert.Equal(7, player.SavedGame().Collection.Toy.GetCollectedToyCount());
+    }
+
+    [Fact]
+    public void GreyButtonsLeadToTheStoreUnlessATicketIsOnItsWay()
+    {
+        player.EnterGachaShop().Tap("roll-disabled-button");
+        player.WaitForScreen<IapShopScreenController>();
+        ScreenManager.Instance.CloseScreen(Screens.IapShop);
+
+        player.BuyTicket().Tap("roll-disabled-button");
+        Assert.True(player.IsOn<GachaShopScreenController>() && player.CanTap("roll-button"));
+        Assert.Equal((0, 1), (player.SavedGame().Player.Coin, player.SavedGame().Player.GachaTicket));
+
+        player.Tap("buy-ticket-disabled-button");
+        player.WaitForScreen<IapShopScreenController>();
+    }
+
+    [Fact]
+    public void ALockedMachineShowsTheWayToItAndTakesNoTicket()
+    {
+        player.GiveToy(0);
+        player.GiveToy(0);
+        player.Open<GachaShopScreenController>(new ToyGachaMachineIdentifier(2));
+        player.GiveTickets(1);
+        Shop.TgmContainerController.RollToyGachaMachine();
+
+        Assert.Equal((2, GachaShopPanel.Lock, "1/14"), (MachineOnShow, View.CurrentPanel, View.CollectCountText.Text));
+        Assert.Equal(1, Game.Data.Player.GachaTicket);
+        Assert.False(player.IsShown("next-button"));
+    }
+
+    [Fact]
+    public void AToyIsKeptEvenIfItsBoxIsNeverOpened()
+    {
+        player.EnterGachaShop().GiveTickets(1).RollToy();
+        player.Crash().WithoutTutorials().AtMainMenu().EnterGachaShop();
+
+        Assert.Single(Game.Data.Toys.GetToyUniqueIds());
+        player.Tap("back-button");
+        player.WaitForScreen<CollectionScreenController>();
+    }
+
+    [Fact]
+    public void AFinishedSeriesGoesToTheAlbumFirstAndItsMachinesWaitToBeClaimed()
+    {
+        for (var toy = 0; toy < 14; toy++)
+            player.GiveToy(toy, isCollected: toy != 5);
+        player.Tap("gacha-shop-button");
+        player.WaitForScreen<CollectionScreenController>();
+        Assert.False(Shop.IsActivated);
+        player.RevealCards().WaitUntil("the album has sent the player on", () => !ScreenManager.Instance.IsOpeningScreen);
+
+        player.Open<GachaShopScreenController>();
+        player.ClaimGachaMachines();
+        Assert.Equal([1, 2], player.Events("claim_tgm").Select(entry => (int)entry["tgm_id"]!));
+        Assert.Equal(2, player.GiveTickets(1).WinToy().CollectionId.SeriesId);
+    }
+
+    [Fact]
+    public void AToyThatFailsToLoadDoesNotLockTheShop()
+    {
+        foreach (var toy in Game.Config.Toy.Toys)
+            player.World.Assets.Register(toy.ToyReference.Key, () => new Node("not-a-toy"));
+        player.EnterGachaShop().GiveTickets(1).RollToy().OpenToyBox();
+        player.Reroll();
+
+        Assert.Equal((ScreenMode.Normal, GachaShopPanel.Shop), (Shop.CurrentMode, View.CurrentPanel));
+        Assert.Single(player.SavedGame().Toys.GetToyUniqueIds());
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.75f)]
+    [InlineData(3.2f)]
+    public void ClosingTheShopInMidShowLeavesNothingBehind(float seconds)
+    {
+        player.EnterGachaShop().GiveTickets(2).Tap("roll-button");
+        player.Wait(seconds);
+        player.Open<MainMenuScreenController>();
+        player.EnterGachaShop();
+
+        Assert.Empty(player.World.Root.GetInChildren<ToyBox>(includeInactive: true));
+        Assert.False(player.IsShown("spotlight"));
+        player.WinToy();
+    }
+}
