@@ -5,7 +5,8 @@ namespace Pelmora.Content.Collectibles;
 /// <summary>The two sides of every collection card. The places are those of the READMEs in art/vending and art/gacha.</summary>
 internal static class CardFaces
 {
-    public static Sprite Face(DollEntry doll) => Compose($"card/{doll.Key}", Frame(doll), () => [new(StarlessFace(doll)), .. Stars(doll)]);
+    public static Sprite Face(DollEntry doll) =>
+        Compose($"card/{doll.Key}", Frame(doll), () => [new(StarlessFace(doll)), .. Stars(doll)]);
 
     public static Sprite StarlessFace(DollEntry doll) => Compose($"card/{doll.Key}/starless", Frame(doll), () =>
     [

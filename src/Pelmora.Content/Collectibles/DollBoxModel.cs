@@ -1,6 +1,6 @@
 namespace Pelmora.Content.Collectibles;
 
-/// <summary>A doll box in three dimensions: it rattles, throws back its lid, and lets out light and a token of what is inside.</summary>
+/// <summary>A doll box in three dimensions: it rattles, throws back its lid, and lets out light and a token.</summary>
 internal sealed class DollBoxModel
 {
     public const float Duration = 4;
@@ -51,7 +51,7 @@ internal sealed class DollBoxModel
             mouth));
 
         Root = Staging.Model(Half * 2).With(carton);
-        Root.Add(new Animator { States = [new("appear", 1, time => Root.Scaled(float.Lerp(1, PresentedScale, Ease.OutQuad.At(time))))] });
+        Root.Add(new Animator { States = [new("appear", 1, Swell)] });
         Animator = carton.Add(Staging.Opening(OpeningAnimation.Unboxing, OpeningAnimation.IsUnboxed, Duration, Pose));
     }
 
@@ -61,7 +61,8 @@ internal sealed class DollBoxModel
     private static Node Wall(Sprite print, Vector3 degrees, Vector3 center)
     {
         var lining = Sprite.Named("vending/box-inside");
-        var inner = new Node("inner") { LocalRotation = Euler.Rotation(0, 180, 0), LocalScale = (print.Size / lining.Size).WithZ(1) };
+        var stretch = (print.Size / lining.Size).WithZ(1);
+        var inner = new Node("inner") { LocalRotation = Euler.Rotation(0, 180, 0), LocalScale = stretch };
         return new Node("wall") { LocalRotation = Euler.Rotation(degrees), LocalPosition = center }
             .Having(new Quad { Sprite = print, SortingOrder = Outside })
             .With(inner.Having(new Quad { Sprite = lining, SortingOrder = Inside, Shading = 0.12f }));
@@ -69,7 +70,8 @@ internal sealed class DollBoxModel
 
     private static Node Token(string icon) => new Node("token").With(
         Effects.Light("glow", Color.White, Rising).Scaled(0.6f).Pulsing(0.15f, 0.5f),
-        new Node("icon").Having(new SpriteRenderer { Sprite = Sprite.Named($"icons/{icon}"), Material = Material.Unlit, SortingOrder = 1 })
+        new Node("icon")
+            .Having(new SpriteRenderer { Sprite = Sprite.Named($"icons/{icon}"), Material = Material.Unlit, SortingOrder = 1 })
             .Scaled(1.7f).Swaying(10, 1.1f));
 
     private static Node Fountain() => new Node("fountain").Having(new ParticleEmitter
@@ -86,6 +88,8 @@ internal sealed class DollBoxModel
         SortingOrder = Rising,
     });
 
+    private void Swell(float time) => Root.Scaled(float.Lerp(1, PresentedScale, Ease.OutQuad.At(time)));
+
     private void Pose(float time)
     {
         // Three fits of shaking, each wilder than the last.
@@ -95,7 +99,8 @@ internal sealed class DollBoxModel
         var turning = 16 * Easing.Arc(LidTime, Duration, time) * MathF.Sin((time - LidTime) * 3);
         carton.At(0, (0.16f * fit) - Half.Y - sinking).LocalRotation = Euler.Rotation(0, (5 * rattle) + turning, 6 * rattle);
         carton.Squash(Staging.PopSquash(LidTime, time));
-        hinge.LocalRotation = Euler.Rotation((7 * MathF.Abs(rattle)) + (132 * Ease.OutBack.Between(LidTime, LidTime + 0.4f, time)), 0, 0);
+        var lidAngle = (7 * MathF.Abs(rattle)) + (132 * Ease.OutBack.Between(LidTime, LidTime + 0.4f, time));
+        hinge.LocalRotation = Euler.Rotation(lidAngle, 0, 0);
 
         // The light is flat, so it faces the player however the box is turned.
         mouth.Rotation = Quaternion.Identity;

@@ -58,7 +58,8 @@ internal sealed class DollCardModel
         front.Sprite = spin > 1 - (0.5f / Turns) ? face : back;
         card.At(0, (0.7f * lift) - (0.2f * Easing.Arc(0, 2 * SpinStart, time)));
         card.Scaled(1 - (0.22f * lift) + (0.16f * Easing.Arc(LandTime - 0.1f, LandTime + 0.3f, time)));
-        card.LocalRotation = Euler.Rotation(-12 * lift, 180 + (360 * Turns * spin) + (22 * wobble), 8 * lift * MathF.Sin(time * 5));
+        var yaw = 180 + (360 * Turns * spin) + (22 * wobble);
+        card.LocalRotation = Euler.Rotation(-12 * lift, yaw, 8 * lift * MathF.Sin(time * 5));
 
         for (var i = 0; i < stars.Length; i++)
         {

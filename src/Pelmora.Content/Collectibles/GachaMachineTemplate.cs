@@ -2,7 +2,7 @@ using Pelmora.Content.Cast;
 
 namespace Pelmora.Content.Collectibles;
 
-/// <summary>A gacha machine, 4.6 by 6.8 units about its centre, under its logo. The places are those of the README in art/gacha.</summary>
+/// <summary>A gacha machine, 4.6 by 6.8 units about its centre, under its logo. Measured by art/gacha/README.md.</summary>
 internal sealed class GachaMachineTemplate
 {
     private const float RollDuration = 1.6f;
@@ -13,7 +13,10 @@ internal sealed class GachaMachineTemplate
     private static readonly Vector2 Chute = new(0, -2.77f);
 
     private static readonly Vector2[] Pile =
-        [new(0, -1.18f), new(-0.76f, -0.9f), new(0.76f, -0.9f), new(-1.16f, -0.24f), new(-0.36f, -0.34f), new(0.42f, -0.3f), new(1.18f, -0.2f), new(0, 0.34f)];
+    [
+        new(0, -1.18f), new(-0.76f, -0.9f), new(0.76f, -0.9f), new(-1.16f, -0.24f),
+        new(-0.36f, -0.34f), new(0.42f, -0.3f), new(1.18f, -0.2f), new(0, 0.34f),
+    ];
 
     private static readonly Tone[] CapsuleTones =
     [
@@ -100,6 +103,7 @@ internal sealed class GachaMachineTemplate
         }
 
         var drop = Ease.OutBounce.Between(RollDuration - 0.45f, RollDuration, time);
-        prize.At(Chute.X, Chute.Y + (0.25f * (1 - drop))).Grow(0.9f * Ease.OutQuad.Between(RollDuration - 0.45f, RollDuration - 0.3f, time));
+        prize.At(Chute.X, Chute.Y + (0.25f * (1 - drop)));
+        prize.Grow(0.9f * Ease.OutQuad.Between(RollDuration - 0.45f, RollDuration - 0.3f, time));
     }
 }

@@ -58,7 +58,8 @@ internal static class KeepsakeTemplates
         .Add(new DollBox
         {
             Box2dRenderer = flat,
-            Box3dRenderer = area.Node.Add(new DollBox3dRenderer { Model = model.Root, Animation = OpeningAnimation.OfBox(model.Animator) }),
+            Box3dRenderer = area.Node.Add(
+                new DollBox3dRenderer { Model = model.Root, Animation = OpeningAnimation.OfBox(model.Animator) }),
             UnboxArea = area,
             UnboxPoint = hint,
             AnimationDuration = DollBoxModel.Duration,
@@ -67,19 +68,21 @@ internal static class KeepsakeTemplates
         });
     }
 
-    /// <summary>3.6 by 5.2 units in both forms, so that it flies into its cell without a jump. Scale 1.3 suits a reveal.</summary>
+    /// <summary>3.6 by 5.2 units in both forms, so that it changes form without a jump. Scale 1.3 suits a reveal.</summary>
     private static DollCard DollCard(DollEntry doll)
     {
         var model = new DollCardModel(doll);
         var (face, back) = (CardFaces.Face(doll), CardFaces.Back(doll));
-        var flat = Flat(back, group => new DollCard2dRenderer { SortingGroup = group, RevealSprite = face, UnrevealSprite = back });
+        var flat = Flat(back, group =>
+            new DollCard2dRenderer { SortingGroup = group, RevealSprite = face, UnrevealSprite = back });
         return new Node("doll-card").With(
             TapArea("reveal-area", flat, model.Root).As(out var area),
             new Node("reveal-point").At(0.6f, -1).As(out var hint))
         .Add(new DollCard
         {
             Card2dRenderer = flat,
-            Card3dRenderer = area.Node.Add(new DollCard3dRenderer { Model = model.Root, Animation = OpeningAnimation.OfCard(model.Animator) }),
+            Card3dRenderer = area.Node.Add(
+                new DollCard3dRenderer { Model = model.Root, Animation = OpeningAnimation.OfCard(model.Animator) }),
             RevealArea = area,
             RevealPoint = hint,
             AnimationDuration = DollCardModel.Duration,
@@ -92,7 +95,8 @@ internal static class KeepsakeTemplates
     private static ToyCard ToyCard(ToyEntry toy)
     {
         var (face, back) = (CardFaces.Face(toy), CardFaces.Back(toy));
-        var flat = Flat(back, group => new ToyCard2dRenderer { SortingGroup = group, RevealSprite = face, UnrevealSprite = back });
+        var flat = Flat(back, group =>
+            new ToyCard2dRenderer { SortingGroup = group, RevealSprite = face, UnrevealSprite = back });
         return new Node("toy-card").With(flat).Add(new ToyCard { Card2dRenderer = flat });
     }
 

@@ -1,6 +1,6 @@
 namespace Pelmora.Content.Collectibles;
 
-/// <summary>What boxes and cards share when they are opened: the states of their animators, and the light that pours out.</summary>
+/// <summary>What boxes, cards and machines share: the states of their animators, and the light that pours out.</summary>
 internal static class Staging
 {
     public static readonly Color Sunlight = Color.Hex("#fff3b8");
@@ -44,27 +44,29 @@ internal static class Staging
         Effects.Light("glow", Color.White, order).Scaled(1.4f));
 
     /// <summary>A shower that flies each time it is shown and is over within <paramref name="seconds"/>.</summary>
-    public static Node Shower(float seconds, float speed, (float, float) direction, int order) => new Node("shower").Having(new ParticleEmitter
-    {
-        Sprites = Effects.Shapes("confetti", "star", "heart", "sparkle"),
-        Colors = Palette.Confetti,
-        Burst = 44,
-        Speed = (speed * 0.4f, speed),
-        Direction = direction,
-        Lifetime = (seconds * 0.6f, seconds),
-        Size = (0.5f, 1),
-        Spin = 360,
-        Gravity = 4,
-        Drag = 2,
-        SortingLayer = SortingLayers.Default,
-        SortingOrder = order,
-    });
+    public static Node Shower(float seconds, float speed, (float, float) direction, int order) =>
+        new Node("shower").Having(new ParticleEmitter
+        {
+            Sprites = Effects.Shapes("confetti", "star", "heart", "sparkle"),
+            Colors = Palette.Confetti,
+            Burst = 44,
+            Speed = (speed * 0.4f, speed),
+            Direction = direction,
+            Lifetime = (seconds * 0.6f, seconds),
+            Size = (0.5f, 1),
+            Spin = 360,
+            Gravity = 4,
+            Drag = 2,
+            SortingLayer = SortingLayers.Default,
+            SortingOrder = order,
+        });
 
     /// <summary>Scales a piece, and spares the drawing of it while there is nothing to see.</summary>
     public static void Grow(this Node node, float scale) => node.Scaled(scale).SetActive(scale > 0);
 
     /// <summary>Flattens a thing by a share of its height, or stretches it by a negative one, as if it kept its volume.</summary>
-    public static void Squash(this Node node, float amount) => node.LocalScale = new Vector3(1 + (amount / 2), 1 - amount, 1 + (amount / 2));
+    public static void Squash(this Node node, float amount) =>
+        node.LocalScale = new Vector3(1 + (amount / 2), 1 - amount, 1 + (amount / 2));
 
     /// <summary>Presses down up to the moment of the pop, and springs back from it.</summary>
     public static float PopSquash(float popTime, float time) =>

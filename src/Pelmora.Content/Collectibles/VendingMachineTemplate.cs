@@ -59,7 +59,8 @@ internal static class VendingMachineTemplate
 
     private static Node Art(string key, int order) => Figure(Sprite.Named($"vending/{key}"), order).Node;
 
-    private static Sprite Lamp(string key, Color color) => Sprite.Named($"vending/{key}", new Dictionary<string, string> { ["lamp"] = $"{color}" });
+    private static Sprite Lamp(string key, Color color) =>
+        Sprite.Named($"vending/{key}", new Dictionary<string, string> { ["lamp"] = $"{color}" });
 
     private static Node Slot(int index) => new Node($"slot-{index}").At(1.28f * ((index % 3) - 1), 2.05f - (1.44f * (index / 3)));
 
@@ -120,15 +121,15 @@ internal static class VendingMachineTemplate
         {
             NewBadgeSpriteRenderer = badge,
             Animator = marquee.Add(Staging.Rolling(
-                Running("idle", every: 2, stepSeconds: 0.8f, Material.Lit),
-                Running("rolling", every: 3, stepSeconds: 0.09f, Material.Unlit))),
+                Running("idle", every: 2, step: 0.8f, Material.Lit),
+                Running("rolling", every: 3, step: 0.09f, Material.Unlit))),
         });
 
-        AnimationState Running(string name, int every, float stepSeconds, Material material) => new(name, every * stepSeconds, time =>
+        AnimationState Running(string name, int every, float step, Material material) => new(name, every * step, time =>
         {
             for (var i = 0; i < bulbs.Length; i++)
             {
-                var isLit = i / 2 % every == (int)(time / stepSeconds);
+                var isLit = i / 2 % every == (int)(time / step);
                 (bulbs[i].Sprite, bulbs[i].Material) = isLit ? (LitBulb, material) : (DimBulb, Material.Lit);
             }
         }, Loops: true);

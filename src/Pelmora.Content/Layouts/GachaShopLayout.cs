@@ -28,7 +28,8 @@ internal static class GachaShopLayout
                 IconButton("next-button", "arrow-right").At(Anchor.Right, -52, 40).As(out var next),
                 Padlock(out var progress, out var count).As(out var lockPanel),
                 Group("shop-panel",
-                    PricedButton("buy-ticket", "Buy ticket", Palette.Yellow, "coin", out var buy, out var cannotBuy, out var ticketPrice)
+                    PricedButton("buy-ticket", "Buy ticket", Palette.Yellow, "coin",
+                        out var buy, out var cannotBuy, out var ticketPrice)
                         .At(-ButtonX, RowY).As(out var buyPoint),
                     PricedButton("roll", "Roll", Palette.Green, "ticket", out var roll, out var cannotRoll, out var rollPrice)
                         .At(ButtonX, RowY))
@@ -39,7 +40,8 @@ internal static class GachaShopLayout
                 Sticker("new").At(226, 400).As(out var newBadge),
                 Sticker("secret").At(-216, 400).As(out var secretBadge),
                 NamePlate(out var logo, out var name, out var stars).At(0, -240),
-                RowButton("collection-button", "Collection", Palette.Blue, "collection").At(-ButtonX, RowY).As(out var collection),
+                RowButton("collection-button", "Collection", Palette.Blue, "collection")
+                    .At(-ButtonX, RowY).As(out var collection),
                 RowButton("reroll-button", "Roll again", Palette.Green, "gacha").At(ButtonX, RowY).As(out var reroll))
                 .As(out var preview),
             Group("claim-machine-mode",
@@ -124,7 +126,8 @@ internal static class GachaShopLayout
         TextButton(name, text, tone, ButtonWidth, ButtonHeight, icon);
 
     /// <summary>A button and its grey twin in one place, under a tag with their price.</summary>
-    private static RectNode PricedButton(string name, string text, Tone tone, string currency, out Button usable, out Button grey, out Label price) =>
+    private static RectNode PricedButton(
+        string name, string text, Tone tone, string currency, out Button usable, out Button grey, out Label price) =>
         Area(name).With(
             RowButton($"{name}-button", text, tone).As(out usable),
             RowButton($"{name}-disabled-button", text, Palette.Grey).As(out grey),

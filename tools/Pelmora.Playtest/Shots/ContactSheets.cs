@@ -18,13 +18,15 @@ internal abstract class ContactSheets : ShotScript
 
     protected abstract void Draw(Player player);
 
-    protected void Sheet<T>(Player player, string name, int columns, float scale, IReadOnlyList<T> entries, Func<T, ISceneObject> make)
+    protected void Sheet<T>(
+        Player player, string name, int columns, float scale, IReadOnlyList<T> entries, Func<T, ISceneObject> make)
         where T : CastEntry =>
         Sheet(player, name, columns, scale, entries.Select(entry => (entry.Name, make(entry))));
 
-    /// <summary>Fills a square grid, and takes its picture once <paramref name="pose"/> has had its way with the objects.</summary>
+    /// <summary>Fills a square grid, and takes its picture once <paramref name="pose"/> has run.</summary>
     protected void Sheet(
-        Player player, string name, int columns, float scale, IEnumerable<(string Caption, ISceneObject Item)> items, Action? pose = null)
+        Player player, string name, int columns, float scale, IEnumerable<(string Caption, ISceneObject Item)> items,
+        Action? pose = null)
     {
         var view = player.World.MainCamera.View;
         var cell = view.Size / columns;
@@ -32,7 +34,9 @@ internal abstract class ContactSheets : ShotScript
         foreach (var (index, (caption, item)) in items.Index())
         {
             var (x, y) = (view.Min.X + (cell.X * ((index % columns) + 0.5f)), view.Max.Y - (cell.Y * ((index / columns) + 0.5f)));
-            sheet.With(item.At(x, y).Scaled(scale), Kit.Figure(Sprite.Text(caption, 20, Palette.Ink)).At(x, y - (cell.Y * 0.46f)));
+            sheet.With(
+                item.At(x, y).Scaled(scale),
+                Kit.Figure(Sprite.Text(caption, 20, Palette.Ink)).At(x, y - (cell.Y * 0.46f)));
         }
         pose?.Invoke();
         Snap(player, name, after: 0);

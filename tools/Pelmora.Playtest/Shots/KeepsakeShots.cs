@@ -10,10 +10,11 @@ internal sealed class KeepsakeShots : ContactSheets
     protected override void Draw(Player player)
     {
         foreach (var series in CastList.DollSeries.Append(CastList.Specials))
-            Sheet(player, $"cards-{series.Key}", columns: 3, scale: 0.72f, series.Dolls, doll => FaceUp(Make<DollCard>(AssetKeys.DollCard(doll))));
-        Sheet(player, "toy-cards", columns: 6, scale: 0.43f, CastList.Toys, toy => FaceUp(Make<ToyCard>(AssetKeys.ToyCard(toy))));
-        Sheet(player, "boxes-and-backs", columns: 5, scale: 0.4f, BoxesAndBacks().Select(entry => (entry.Name, (ISceneObject)Make<Node>(entry.Key))));
-        Sheet(player, "gacha-machines", columns: 2, scale: 0.62f, CastList.ToySeries.Select(series => (series.Name, (ISceneObject)Make<Node>(AssetKeys.GachaMachine(series)))));
+            Sheet(player, $"cards-{series.Key}", columns: 3, scale: 0.72f, series.Dolls, CardOf);
+        Sheet(player, "toy-cards", columns: 6, scale: 0.43f, CastList.Toys, CardOf);
+        Sheet(player, "boxes-and-backs", columns: 5, scale: 0.4f, Instances(BoxesAndBacks()));
+        Sheet(player, "gacha-machines", columns: 2, scale: 0.62f,
+            Instances(CastList.ToySeries.Select(series => (series.Name, AssetKeys.GachaMachine(series)))));
         VendingMachines(player);
 
         GameManager.Instance.SwitchCameraMode(CameraMode.Camera3d);
@@ -29,24 +30,30 @@ internal sealed class KeepsakeShots : ContactSheets
             card.SwitchRenderMode(DollCard.RenderMode.Card3D);
             return (card.AnimationDuration, card.Reveal);
         });
-        Opening<ToyBox>(player, "toy-unboxing", AssetKeys.ToyBox(CastList.ToySeries[0]), scale: 0.36f, box => (box.AnimationDuration, box.Unbox));
+        Opening<ToyBox>(player, "toy-unboxing", AssetKeys.ToyBox(CastList.ToySeries[0]), scale: 0.36f,
+            box => (box.AnimationDuration, box.Unbox));
     }
 
-    private static T Make<T>(string key) where T : class
+    private static T Make<T>(string key) where T : KvBaseObject
     {
-        var node = World.Current.Assets.LoadNow(new AssetReference<Node>(key));
-        node.Get<KvBaseObject>()!.Init();
-        return node as T ?? node.Get<T>()!;
+        var instance = World.Current.Assets.LoadNow(new AssetReference<Node>(key)).Get<T>()!;
+        instance.Init();
+        return instance;
     }
 
-    private static DollCard FaceUp(DollCard card)
+    private static IEnumerable<(string, ISceneObject)> Instances(IEnumerable<(string Name, string Key)> entries) =>
+        entries.Select(entry => (entry.Name, (ISceneObject)Make<KvBaseObject>(entry.Key)));
+
+    private static DollCard CardOf(DollEntry doll)
     {
+        var card = Make<DollCard>(AssetKeys.DollCard(doll));
         card.SetRevealStatus(true);
         return card;
     }
 
-    private static ToyCard FaceUp(ToyCard card)
+    private static ToyCard CardOf(ToyEntry toy)
     {
+        var card = Make<ToyCard>(AssetKeys.ToyCard(toy));
         card.Reveal();
         return card;
     }
@@ -66,9 +73,11 @@ internal sealed class KeepsakeShots : ContactSheets
         var saves = Game.Data.DollVendingMachine;
         foreach (var product in saves.DollVendingMachines[1].Products.Take(4).Concat(saves.DollVendingMachines[2].Products))
             product.SetSold();
-        player.Finish(DollVendingMachineManager.Instance.LoadDollVendingMachineAsync(saves.GetDollVendingMachineIds()));
-        var machines = saves.GetDollVendingMachineIds().ConvertAll(id => DollVendingMachineManager.Instance.GetDollVendingMachine(id)!);
-        Sheet(player, "vending-machines", columns: 2, scale: 0.66f, CastList.DollSeries.Select((series, i) => (series.Name, (ISceneObject)machines[i])), () =>
+        var manager = DollVendingMachineManager.Instance;
+        player.Finish(manager.LoadDollVendingMachineAsync(saves.GetDollVendingMachineIds()));
+        var machines = saves.GetDollVendingMachineIds().ConvertAll(id => manager.GetDollVendingMachine(id)!);
+        var items = CastList.DollSeries.Select((series, i) => (series.Name, (ISceneObject)machines[i]));
+        Sheet(player, "vending-machines", columns: 2, scale: 0.66f, items, () =>
         {
             machines[1].Roll();
             machines[3].Lock();
@@ -83,7 +92,8 @@ internal sealed class KeepsakeShots : ContactSheets
         T[] copies = [.. Enumerable.Range(0, OpeningFrames).Select(_ => Make<T>(key))];
         var openings = Array.ConvertAll(copies, copy => prepare(copy));
         var interval = openings[0].Duration / OpeningFrames;
-        Sheet(player, name, columns: 4, scale, copies.Select((copy, i) => ($"{(i + 1) * interval:0.00} s", (ISceneObject)copy)), () =>
+        var frames = copies.Select((copy, i) => ($"{(i + 1) * interval:0.00} s", (ISceneObject)copy));
+        Sheet(player, name, columns: 4, scale, frames, () =>
         {
             foreach (var (index, opening) in openings.Reverse().Index())
                 Tween.Delay(index * interval, opening.Open);

@@ -51,7 +51,7 @@ public static class GachaSteps
         return machines.GetRolledToyResult() ?? throw player.Failure("the box was empty");
     }
 
-    /// <summary>Returns from the toy to the machines, claiming any new one. A finished series takes the player to the album instead.</summary>
+    /// <summary>Returns from the toy to the machines, claiming any new one. A finished series leads to the album.</summary>
     public static Player Reroll(this Player player)
     {
         player.TapWhenReady("reroll-button");

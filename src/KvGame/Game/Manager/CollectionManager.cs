@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>Holds what pictures the collection: one box and one card for each doll or toy asked for, and the series' logos.</summary>
+/// <summary>Holds one box and one card for each doll or toy that is asked for, and the series' logos.</summary>
 public sealed class CollectionManager : KvManager<CollectionManager>
 {
     private static DollCollectionConfig Dolls => Game.Config.Collection.Doll;
@@ -92,7 +92,8 @@ public sealed class CollectionManager : KvManager<CollectionManager>
     public Sprite? GetToySeriesLogo(ToySeriesIdentifier id) => ToyLogos.Get(id);
     public bool IsToySeriesLogoLoaded(ToySeriesIdentifier id) => ToyLogos.IsLoaded(id);
 
-    private static LoaderLog LogOf(string family, string key) => new($"Load {family} Async > {key} id ", $"Unload {family} > {key} id ");
+    private static LoaderLog LogOf(string family, string key) =>
+        new($"Load {family} Async > {key} id ", $"Unload {family} > {key} id ");
 
     private static bool IsFaceUp<TId>(CardCollectionSaveData<TId> collection, TId id) =>
         collection.IsUnlocked(id) && collection.IsCollected(id);

@@ -3,7 +3,9 @@ namespace KvGame;
 /// <summary>Loads the doll vending machines, each with the boxes that it has left.</summary>
 public sealed class DollVendingMachineManager : KvManager<DollVendingMachineManager>
 {
-    private InstanceLoader<DollVendingMachineIdentifier, DollVendingMachine> Machines => field ??= new(this, "vending-machine-parent")
+    private const string ContainerName = "vending-machine-parent";
+
+    private InstanceLoader<DollVendingMachineIdentifier, DollVendingMachine> Machines => field ??= new(this, ContainerName)
     {
         Log = new(
             "Load Doll Series Vending Machine Async > doll vending machine id ",

@@ -3,6 +3,7 @@ namespace Pelmora.Tests;
 public sealed class KeepsakeTests : BareScene
 {
     private static readonly DollCollectionIdentifier FirstDoll = new(CollectionKind.Series, 0, 0);
+    private static readonly ToyCollectionIdentifier FirstToy = new(CollectionKind.Series, 0, 0);
 
     [Theory]
     [InlineData(DollBox.RenderMode.Box2D, 0.5)]
@@ -74,7 +75,7 @@ public sealed class KeepsakeTests : BareScene
     public void OnlyCollectedCardsArriveFaceUp()
     {
         DollCollectionIdentifier[] dolls = [.. Enumerable.Range(0, 3).Select(id => FirstDoll with { Id = id })];
-        ToyCollectionIdentifier[] toys = [.. Enumerable.Range(0, 3).Select(id => new ToyCollectionIdentifier(CollectionKind.Series, 0, id))];
+        ToyCollectionIdentifier[] toys = [.. Enumerable.Range(0, 3).Select(id => FirstToy with { Id = id })];
         foreach (var (id, isCollected) in (ReadOnlySpan<(int, bool)>)[(1, false), (2, true)])
         {
             Player.GiveDoll(id, isCollected);
@@ -90,14 +91,14 @@ public sealed class KeepsakeTests : BareScene
     [Fact]
     public void EveryPlaceInTheCollectionHasABoxAndACardOfItsOwn()
     {
-        var (dollConfig, toyConfig) = (Game.Config.Collection.Doll, Game.Config.Collection.Toy);
+        var (allDolls, allToys) = (Game.Config.Collection.Doll, Game.Config.Collection.Toy);
         DollCollectionIdentifier[] dolls =
         [
-            .. dollConfig.Series.SelectMany((series, s) => series.Dolls.Select((_, id) => FirstDoll with { SeriesId = s, Id = id })),
-            .. dollConfig.Specials.Select((_, id) => new DollCollectionIdentifier(CollectionKind.Special, -1, id)),
+            .. allDolls.Series.SelectMany((series, s) => series.Dolls.Select((_, i) => FirstDoll with { SeriesId = s, Id = i })),
+            .. allDolls.Specials.Select((_, id) => new DollCollectionIdentifier(CollectionKind.Special, -1, id)),
         ];
         ToyCollectionIdentifier[] toys =
-            [.. toyConfig.Series.SelectMany((series, s) => series.Toys.Select((_, id) => new ToyCollectionIdentifier(CollectionKind.Series, s, id)))];
+            [.. allToys.Series.SelectMany((series, s) => series.Toys.Select((_, id) => FirstToy with { SeriesId = s, Id = id }))];
         Player.Finish(Collection.LoadDollBoxAsync(dolls));
         Player.Finish(Collection.LoadDollCardAsync(dolls));
         Player.Finish(Collection.LoadToyBoxAsync(toys));
@@ -107,8 +108,8 @@ public sealed class KeepsakeTests : BareScene
         Assert.Equal(toys, toys.Select(id => Collection.GetToyBox(id)?.ToyCollectionId));
         Assert.Distinct(dolls.Select(id => Collection.GetDollCard(id)!.GetRevealSprite()));
         Assert.Distinct(toys.Select(id => Collection.GetToyCard(id)!.GetRevealSprite()));
-        Assert.Equal(dollConfig.Series.Count, dolls.Count(id => Collection.GetDollBox(id)!.IsSecretRare));
-        Assert.Equal(toyConfig.Series.Count, toys.Count(id => Collection.GetToyCard(id)!.IsSecretRare));
+        Assert.Equal(allDolls.Series.Count, dolls.Count(id => Collection.GetDollBox(id)!.IsSecretRare));
+        Assert.Equal(allToys.Series.Count, toys.Count(id => Collection.GetToyCard(id)!.IsSecretRare));
     }
 
     private DollBox StandBox()

@@ -40,7 +40,8 @@ public sealed class MachineTests : BareScene
     [Fact]
     public void ARollRunsOverTheStockedLampsAndAnUnsoldBoxGoesBack()
     {
-        foreach (var product in Game.Data.DollVendingMachine.DollVendingMachines[0].Products.Where(product => product.Id is not (1 or 4 or 8)))
+        var products = Game.Data.DollVendingMachine.DollVendingMachines[0].Products;
+        foreach (var product in products.Where(product => product.Id is not (1 or 4 or 8)))
             product.SetSold();
         var machine = StandMachine();
         var lamps = machine.ProductStatusLight.ProductStatusLights.ToList();
@@ -111,7 +112,8 @@ public sealed class MachineTests : BareScene
 
         Assert.Equal("3/9", bar.RollCountText.Text);
         Assert.Equal(bar.RollLayoutRect.Rect.Width / 3, bar.GachaTicketReward.Icon.Node.LocalPosition.X, tolerance: 0.01);
-        Assert.Equal((true, false), (bar.GachaTicketReward.ClaimIcon.Node.IsActive, bar.VendingMachineReward.ClaimIcon.Node.IsActive));
+        Assert.True(bar.GachaTicketReward.ClaimIcon.Node.IsActive);
+        Assert.False(bar.VendingMachineReward.ClaimIcon.Node.IsActive);
 
         bar.Show(new DollVendingMachineConfig { UnlockShowcase = true }, rollCount: 0, productCount: 0);
         Assert.Equal((0, 0), (bar.RollSlider.Value, bar.ShowcaseReward.Icon.Node.LocalPosition.X));
@@ -146,7 +148,8 @@ public sealed class MachineTests : BareScene
             var series = machines.FindToySeriesIdRelatedToToyGachaMachine(id).Id;
 
             Assert.Equal(
-                Enumerable.Range(0, 12).Select(toy => new ToyCollectionIdentifier(CollectionKind.Series, series, toy)).ToHashSet(),
+                Enumerable.Range(0, 12).Select(toy => new ToyCollectionIdentifier(CollectionKind.Series, series, toy))
+                    .ToHashSet(),
                 Enumerable.Range(0, 300).Select(_ => machine.GetRandomToyCollectionId()).ToHashSet());
         }
     }

@@ -91,7 +91,7 @@ public sealed class GachaShopTests : IDisposable
         player.Tap("gacha-shop-button");
         player.WaitForScreen<CollectionScreenController>();
         Assert.False(Shop.IsActivated);
-        player.RevealCards().WaitUntil("the album has sent the player on", () => !ScreenManager.Instance.IsOpeningScreen);
+        player.RevealCards().WaitForScreen<GalleryScreenController>();
 
         player.Open<GachaShopScreenController>();
         player.ClaimGachaMachines();

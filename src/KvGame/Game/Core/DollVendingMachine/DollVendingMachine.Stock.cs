@@ -15,7 +15,8 @@ public sealed partial class DollVendingMachine
     public bool IsLoadingProducts { get; private set; }
     public bool IsProductsLoaded { get; private set; }
 
-    private DollVendingMachineSaveData? SaveData => Game.Data.DollVendingMachine.GetDollVendingMachineSaveData(DollVendingMachineId);
+    private DollVendingMachineSaveData? SaveData =>
+        Game.Data.DollVendingMachine.GetDollVendingMachineSaveData(DollVendingMachineId);
 
     public bool IsHasProduct() => Inventory.HasProduct();
 

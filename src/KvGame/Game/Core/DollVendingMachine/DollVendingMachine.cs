@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>A machine that sells the boxed dolls of one series at random. What a roll means for the save is up to its listeners.</summary>
+/// <summary>A machine that sells the boxed dolls of one series at random. Saving a roll is up to its listeners.</summary>
 public sealed partial class DollVendingMachine : KvBaseObject, ILockable
 {
     public event Action<DollVendingMachine>? OnRollStarted;

@@ -21,7 +21,7 @@ public sealed class DollVendingMachineInventory : KvBaseObject
     public void SetSecretProductId(int productId) => secretProductId = productId;
     public void SetSecretDropRollRange(IntRange range) => secretDropRollRange = range;
 
-    /// <summary>Any stocked slot, but the secret doll's only on its rolls or when nothing else is left; -1 when all are empty.</summary>
+    /// <summary>Any stocked slot, or -1. The secret doll's comes only on its rolls, or when nothing else is left.</summary>
     public int GetRandomProductId()
     {
         List<int> candidates = [.. products.Keys];

@@ -83,7 +83,8 @@ public sealed class DollVendingMachineProductStatusLight : KvBaseObject
     }
 
     // There and back, without lingering at either end.
-    private IEnumerator Chase() => Flash([.. stockedLights, .. stockedLights.Reverse().Skip(1).SkipLast(1)], ChaseStep, dark: null);
+    private IEnumerator Chase() =>
+        Flash([.. stockedLights, .. stockedLights.Reverse().Skip(1).SkipLast(1)], ChaseStep, dark: null);
 
     private IEnumerator Flash(int[] round, Wait lit, Wait? dark)
     {

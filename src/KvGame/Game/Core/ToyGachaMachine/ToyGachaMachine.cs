@@ -45,7 +45,8 @@ public sealed class ToyGachaMachine : KvBaseObject, ILockable
     {
         var config = Game.Config.ToyGachaMachine.GetToyGachaMachineConfig(ToyGachaMachineId);
         var series = config is null ? null : Game.Data.Collection.Toy.GetToyCollectionSeriesSaveData(config.ToySeriesId);
-        toyCollectionIds = series?.Toys.ConvertAll(toy => new ToyCollectionIdentifier(CollectionKind.Series, series.Id, toy.Id)) ?? [];
+        toyCollectionIds =
+            series?.Toys.ConvertAll(toy => new ToyCollectionIdentifier(CollectionKind.Series, series.Id, toy.Id)) ?? [];
     }
 
     public ToyCollectionIdentifier GetRandomToyCollectionId() =>

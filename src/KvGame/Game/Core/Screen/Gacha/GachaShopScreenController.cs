@@ -109,7 +109,8 @@ public sealed class GachaShopScreenController : KvScreenController<GachaShopUISc
     private static ToyCollectionIdentifier? FindUnrevealedToy() =>
         Game.Data.Collection.Toy.GetCollectibleSeriesToyCollectionIds().FirstOrDefault();
 
-    private static void OpenCollection(ToyCollectionIdentifier? toy) => ScreenManager.Instance.OpenScreen(Screens.Collection, data: toy);
+    private static void OpenCollection(ToyCollectionIdentifier? toy) =>
+        ScreenManager.Instance.OpenScreen(Screens.Collection, data: toy);
 
     private void SetScreenMode(ScreenMode mode)
     {

@@ -76,5 +76,6 @@ public sealed partial class TgmContainerController
     private static ToyGachaMachineConfig? ConfigOf(ToyGachaMachineContainer cell) =>
         Game.Config.ToyGachaMachine.GetToyGachaMachineConfig(cell.Id);
 
-    private static ToyGachaMachineSaveData? RecordOf(ToyGachaMachineContainer cell) => SavedMachines.GetToyGachaMachineSaveData(cell.Id);
+    private static ToyGachaMachineSaveData? RecordOf(ToyGachaMachineContainer cell) =>
+        SavedMachines.GetToyGachaMachineSaveData(cell.Id);
 }

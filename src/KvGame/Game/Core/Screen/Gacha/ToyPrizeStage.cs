@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>How a won toy is shown off: its box drops from the machine and comes forward, and the toy springs out of it.</summary>
+/// <summary>How a won toy is shown off: its box drops and comes forward, and the toy springs out of it.</summary>
 public sealed class ToyPrizeStage : KvBaseObject
 {
     private const float Beat = 0.5f;
