@@ -23,7 +23,6 @@ public sealed class DollBoxPresenter : KvBaseObject
         (guide, unboxed) = (guideView, onUnboxed);
         Stage(dollBox, Presentation, Node.Position, () =>
         {
-            GameManager.Instance.SwitchCameraMode(CameraMode.Camera3d);
             dollBox.OnUnboxStarted += OnUnboxStarted;
             dollBox.OnUnboxCompleted += OnUnboxCompleted;
             dollBox.Unlock();
@@ -65,6 +64,7 @@ public sealed class DollBoxPresenter : KvBaseObject
         node.TweenLocalPosition(Node.ToLocal(position), MoveDuration).WithId(node).OnComplete(() =>
         {
             dollBox.SwitchRenderMode(DollBox.RenderMode.Box3D);
+            GameManager.Instance.SwitchCameraMode(CameraMode.Camera3d);
             AudioManager.Instance.PlayMusic(show.Music);
             AudioManager.Instance.PlayOneShotSFX(show.Sound);
             node.TweenRotation(show.Angles, TurnDuration).WithId(node);
