@@ -42,6 +42,7 @@ public static class GameScene
         KvScreenController[] controllers = [.. ScreenList.Select(screen => screen.Controller(new ScreenIdentifier(screen.Id)).Inactive())];
         world.Root.With(
             new Node("screens").With(controllers),
+            TutorialLayout.Attach(controllers),
             new Node(nameof(ScreenManager)).Add(new ScreenManager { ScreenControllers = controllers }),
             new Node(nameof(InitializationManager)).Add(new InitializationManager()));
     }

@@ -8,9 +8,11 @@ public static class MainMenuSteps
     private const string PresentedBox = "box-stage/unbox-area";
     private const float OfferEntrance = 1;
 
-    /// <summary>From the first frame, or from the title.</summary>
-    public static Player AtMainMenu(this Player player)
+    /// <summary>From the first frame, or from the title. The tutorials would lock the menu, so they are skipped unless asked for.</summary>
+    public static Player AtMainMenu(this Player player, bool withTutorials = false)
     {
+        if (!withTutorials)
+            player.WithoutTutorials();
         player.AtTitle().Tap("play-button");
         player.WaitForScreen<MainMenuScreenController>();
         return player;

@@ -6,13 +6,13 @@ public abstract class KvTutotrial : KvBaseObject
     private bool isSetUp;
     private Routine? tutorialRoutine;
 
-    public required TutorialIdentifier TutorialId { get; init; }
+    public TutorialIdentifier TutorialId { get; set; } = new();
 
-    public IReadOnlyList<TutorialIdentifier> RequireTutorials { get; init; } = [];
+    public IReadOnlyList<TutorialIdentifier> RequireTutorials { get; set; } = [];
 
-    public AudioClip? TutorialStartedSound { get; init; }
+    public AudioClip? TutorialStartedSound { get; set; }
 
-    public AudioClip? TutorialCompleteSound { get; init; }
+    public AudioClip? TutorialCompleteSound { get; set; }
 
     public bool IsTutoring => isSetUp;
 
@@ -62,9 +62,11 @@ public abstract class KvTutotrial : KvBaseObject
     protected void UpdateTutorial()
     {
         ResetTutorial();
-        if (IsActiveAndEnabled && Game.Data.Player.GetTutorialSaveData(TutorialId) is { IsCompleted: false } && IsTutorialUnlocked())
+        var record = Game.Data.Player.GetTutorialSaveData(TutorialId);
+        if (IsActiveAndEnabled && record is { IsCompleted: false } && IsTutorialUnlocked())
             SetupTutorial();
     }
 
-    protected bool IsTutorialUnlocked() => RequireTutorials.All(id => Game.Data.Player.GetTutorialSaveData(id) is { IsCompleted: true });
+    protected bool IsTutorialUnlocked() =>
+        RequireTutorials.All(id => Game.Data.Player.GetTutorialSaveData(id) is { IsCompleted: true });
 }

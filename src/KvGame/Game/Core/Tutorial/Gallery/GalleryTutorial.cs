@@ -1,0 +1,109 @@
+using static KvGame.GalleryScreenController;
+using static KvGame.GalleryUIScreen;
+
+namespace KvGame;
+
+/// <summary>A tutorial of the gallery, and the steps that those share: browse, edit, fill and save.</summary>
+public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
+{
+    private const int DollSeriesTab = 0;
+
+    public required GalleryScreenController GalleryScreenController { get; init; }
+    public required ShowcaseIdentifier TargetShowcaseId { get; init; }
+
+    protected override GalleryUIScreen View => GalleryScreenController.GalleryUIScreen!;
+
+    protected ScreenMode Mode => GalleryScreenController.CurrentMode;
+
+    /// <summary>The showcase on show. There is one whenever a panel is.</summary>
+    protected Showcase Showcase => Strip.GetCurrentShowcase()!;
+
+    protected int OccupiedSlots => Showcase.GetSubItems().Count;
+
+    protected int IdleSlots => Showcase.ShowcaseSlots.Count - OccupiedSlots;
+
+    protected bool IsAtTarget => Shows(ShowcasePanel.Control) && Showcase.ShowcaseId == TargetShowcaseId;
+
+    private ShowcaseContainerController Strip => GalleryScreenController.ShowcaseContainerController;
+
+    private ShowcaseEditorController Editor => GalleryScreenController.ShowcaseEditorController;
+
+    protected bool Shows(ShowcasePanel panel) => Mode == ScreenMode.Normal && View.CurrentPanel == panel;
+
+    protected bool IsInStrip(ShowcaseIdentifier id) => Strip.GetShowcaseContainerIndex(id) >= 0;
+
+    protected IEnumerator BrowseTo(ShowcaseIdentifier id)
+    {
+        var target = Strip.GetShowcaseContainerIndex(id);
+        while (Strip.CurrentContainerIndex != target)
+        {
+            yield return Strip.CurrentContainerIndex > target
+                ? Press(View.PrevButton, until: () => Strip.CurrentContainerIndex <= target)
+                : Press(View.NextButton, until: () => Strip.CurrentContainerIndex >= target, new HandPose(IsMirrored: true));
+        }
+        yield return Wait.FixedStep;
+    }
+
+    protected IEnumerator Edit()
+    {
+        yield return Press(View.EditModeButton, until: () => Mode == ScreenMode.Edit);
+        yield return LockItems();
+    }
+
+    protected IEnumerator PlaceDolls(int total, int preferredSlot = 0)
+    {
+        // An earlier edit may have left another tab open, and the tabs are locked.
+        View.SwitchInventoryTab(DollSeriesTab);
+        return Fill(View.DollSeriesInventory, total, grip: 0.5f, preferredSlot);
+    }
+
+    protected IEnumerator PlaceToys(int total)
+    {
+        var tray = View.ToySeriesInventory;
+        yield return Press(View.ToySeriesTabButton.Button, until: () => tray.Node.IsActive, new HandPose(Y: 0.25f));
+        yield return Fill(tray, total, grip: 0.25f, preferredSlot: 0);
+    }
+
+    protected IEnumerator Save()
+    {
+        yield return Press(View.SaveButton, until: () => Mode == ScreenMode.Normal, SavePose);
+        ForgetTouchSwitches();
+    }
+
+    /// <summary>Has the tray's first item dragged onto a slot, again and again until the showcase holds a total.</summary>
+    /// <param name="grip">How far above an item's origin the hand takes hold of it.</param>
+    private IEnumerator Fill<TItem>(ItemStrip<TItem> tray, int total, float grip, int preferredSlot) where TItem : ShowcaseItem
+    {
+        tray.ScrollView.NormalizedPosition = Vector2.Zero;
+        while (OccupiedSlots < total)
+        {
+            if (tray.Items is not [var item, ..] || Showcase.GetAttachableSlots(item) is not [var firstFree, ..] free)
+            {
+                yield return GiveUp();
+                yield break;
+            }
+
+            var slot = free.Find(slot => slot.Id == preferredSlot) ?? firstFree;
+            var lift = new Vector3(0, grip, 0);
+            yield return Drag(
+                item,
+                route: () => (item.Node.Position + lift, slot.GetSimulateAttachedItemPosition(item) + lift),
+                until: () => item.ParentShowcaseSlot is not null);
+            yield return LockItems();
+            yield return Wait.Seconds(0.5f);
+        }
+        yield return Wait.Seconds(0.5f);
+    }
+
+    // Each item is touchable as it arrives, and one that is already in the player's hand would not feel the switch.
+    private IEnumerator LockItems()
+    {
+        yield return Until(() => !Editor.IsLoadingAssets() && !World.Pointer.IsDown);
+        LockTouch([
+            .. Showcase.GetSubItems(),
+            .. View.DollSeriesInventory.Dolls,
+            .. View.DollSpecialInventory.Dolls,
+            .. View.ToySeriesInventory.Toys,
+        ]);
+    }
+}
