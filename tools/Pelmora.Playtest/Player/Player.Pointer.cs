@@ -79,7 +79,12 @@ public sealed partial class Player
     public void Swipe(Vector2 from, Vector2 to)
     {
         World.Pointer.Press(from);
-        for (var frame = 0; frame <= DragFrames; frame++)
+        Step();
+
+        // A drag takes hold wherever the first move ends, so that one is as small as a finger's.
+        World.Pointer.Move(Vector2.Lerp(from, to, 0.005f));
+        Step();
+        for (var frame = 1; frame <= DragFrames; frame++)
         {
             World.Pointer.Move(Vector2.Lerp(from, to, (float)frame / DragFrames));
             Step();

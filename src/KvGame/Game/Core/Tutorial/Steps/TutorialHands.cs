@@ -3,6 +3,8 @@ namespace KvGame;
 /// <summary>The tapping hand and the dragging hand that all tutorials share. Each turns over rather than leave the screen.</summary>
 public sealed class TutorialHands : KvBaseObject
 {
+    private const float ArrivalScale = 0.75f;
+
     private Tween? dragSequence;
 
     public required GuestureGuide ClickGuide { get; init; }
@@ -24,7 +26,7 @@ public sealed class TutorialHands : KvBaseObject
         if (ClickGuide.IsPlaying)
             return;
         hand.SetActive(true);
-        hand.LocalScale = Facing(hand.Position, hand.Position, pose, BannerHeight);
+        hand.LocalScale = Facing(RoomAround(hand.Position), pose, BannerHeight);
         ClickGuide.Play();
     }
 
@@ -33,14 +35,14 @@ public sealed class TutorialHands : KvBaseObject
         var hand = DragGuide.Node;
 
         // It may dip behind the banner: upside down, it would hide the very thing that is to be picked up.
-        var facing = Facing(route.From, route.To, default, floor: 0);
+        var facing = Facing(RoomAround(route.From).Union(RoomAround(route.To, ArrivalScale)), default, floor: 0);
         Hide();
         PressDown();
         dragSequence = Tween.Sequence(hand)
             .AppendCallback(PressDown)
             .Append(hand.TweenScale(facing * 0.9f, 0.5f).WithEase(Ease.Linear).WithLoops(3, LoopMode.Yoyo))
             .Append(hand.TweenPosition(route.To, 1.5f).WithEase(Ease.Linear))
-            .Join(hand.TweenScale(facing * 0.75f, 1.5f).WithEase(Ease.Linear))
+            .Join(hand.TweenScale(facing * ArrivalScale, 1.5f).WithEase(Ease.Linear))
             .AppendInterval(1)
             .AppendCallback(() => hand.SetActive(false))
             .AppendInterval(1)
@@ -68,12 +70,14 @@ public sealed class TutorialHands : KvBaseObject
         guide.Node.SetActive(false);
     }
 
-    private Vector3 Facing(Vector3 from, Vector3 to, HandPose pose, float floor)
+    private Rect RoomAround(Vector3 fingertip, float scale = 1) =>
+        new(fingertip.XY() - (Reach * scale), fingertip.XY() + (Reach * scale));
+
+    private Vector3 Facing(Rect room, HandPose pose, float floor)
     {
         var view = World.MainCamera.View;
-        var (min, max) = (Vector3.Min(from, to).XY() - Reach, Vector3.Max(from, to).XY() + Reach);
-        var isMirrored = max.X > view.Max.X || (pose.IsMirrored && min.X >= view.Min.X);
-        var isUpsideDown = min.Y < view.Min.Y + floor || (pose.IsUpsideDown && max.Y <= view.Max.Y);
+        var isMirrored = room.Max.X > view.Max.X || (pose.IsMirrored && room.Min.X >= view.Min.X);
+        var isUpsideDown = room.Min.Y < view.Min.Y + floor || (pose.IsUpsideDown && room.Max.Y <= view.Max.Y);
         return new Vector3(isMirrored ? -1 : 1, isUpsideDown ? -1 : 1, 1);
     }
 }

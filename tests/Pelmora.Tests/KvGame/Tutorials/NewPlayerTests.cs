@@ -1,0 +1,42 @@
+namespace Pelmora.Tests;
+
+public sealed class NewPlayerTests
+{
+    [Theory]
+    [InlineData(1, Shape.Phone, false)]
+    [InlineData(2, Shape.Tablet, false)]
+    [InlineData(3, Shape.Phone, true)]
+    [InlineData(4, Shape.Tablet, true)]
+    public void TheHandLeadsFromANewSaveThroughAllTwelveAndStaysOnTheScreen(int seed, Shape shape, bool removesAdverts)
+    {
+        using var player = Player.NewGame(seed, shape).AtTitle();
+        if (removesAdverts)
+            player.WithoutAdverts();
+
+        player.AtMainMenu(withTutorials: true).PlayThroughTutorial(11, atHand: hand =>
+        {
+            var view = player.World.MainCamera.View;
+            var drawn = Bounds.Around(hand.Node.GetInChildren<SpriteRenderer>().Where(part => part.Sprite!.Name.Contains("hand")));
+            Assert.True(view.Contains(drawn.Min.XY()) && view.Contains(drawn.Max.XY()), $"{player.RunningTutorial()}: {drawn}");
+        });
+
+        player.AssertNothingIsLocked();
+        Assert.Null(player.Restart().AtMainMenu(withTutorials: true).RunningTutorial());
+        Assert.All(Game.Data.Player.Tutorials, tutorial => Assert.True(tutorial is { IsActived: true, IsCompleted: true }));
+        Assert.Equal([4, 2], Game.Data.Showcase.Showcases.Take(2).Select(showcase => showcase.Slots.Count));
+        Assert.Equal((1, 2), (Game.Data.Player.ShowcaseLiveCount, Game.Data.Player.RollTgmCount));
+    }
+
+    [Fact]
+    public void EveryDollOfTheFirstMachineCanHaveHerFaceSwappedAsTheHandShows()
+    {
+        for (var doll = 0; doll < 9; doll++)
+        {
+            using var player = TutorialRig.Before(5, firstDoll: doll);
+            var before = Game.Data.Dolls.LoadDollSaveData("doll-0")!.subDollPartUniqueIds;
+
+            Assert.True(player.OnScreenOf(5).Obey(gestures: 4).HasCompletedTutorial(5), $"doll {doll}");
+            Assert.Single(player.SavedGame().Dolls.LoadDollSaveData("doll-0")!.subDollPartUniqueIds.Except(before));
+        }
+    }
+}

@@ -1,0 +1,143 @@
+namespace Pelmora.Tests;
+
+public sealed class StrayingPlayerTests
+{
+    public static TheoryData<int, string> Strays => new()
+    {
+        { 0, "another machine" },
+        { 0, "sold out" },
+        { 2, "another showcase" },
+        { 2, "full showcase" },
+        { 7, "show resting" },
+        { 8, "no tickets" },
+        { 9, "another gacha" },
+        { 9, "one ticket" },
+        { 10, "toy sold" },
+        { 11, "toy sold" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Strays))]
+    public void ATutorialThatCannotBeFinishedLeavesTheScreenAlone(int id, string stray)
+    {
+        using var player = TutorialRig.Before(id);
+        object? data = null;
+        switch (stray)
+        {
+            case "another machine":
+                data = new DollVendingMachineIdentifier(1);
+                break;
+            case "sold out":
+                WithAllRewardsTaken(player);
+                data = new DollVendingMachineIdentifier(0);
+                break;
+            case "another showcase":
+                data = new ShowcaseIdentifier(1);
+                break;
+            case "full showcase":
+                Shelve(player, 0, [.. Enumerable.Range(0, 9).Select(toy => player.GiveToy(toy))]);
+                break;
+            case "show resting":
+                Game.Data.Timer.SaveTimestamp(Game.Config.Showcase.Live.LiveCooldownTimeKey + 0, Game.Now.AddHours(1));
+                break;
+            case "no tickets" or "one ticket":
+                Game.Data.Player.DecrementGachaTicket(stray == "no tickets" ? 3 : 2);
+                break;
+            case "another gacha":
+                data = new ToyGachaMachineIdentifier(1);
+                break;
+            default:
+                player.Open<InventoryScreenController>();
+                player.SellToy("toy-0");
+                break;
+        }
+
+        Assert.False(player.OnScreenOf(id, data).SeesAHand());
+        Assert.False(Game.Data.Player.Tutorials[id].IsActived);
+        player.AssertNothingIsLocked();
+    }
+
+    [Theory]
+    [InlineData(2, 0, 3, 5)]
+    [InlineData(7, 0, 4, 6)]
+    [InlineData(11, 1, 2, 1)]
+    public void AShowcaseThatWasFilledFirstNeedsOnlyWhatIsLeftOfItsTutorial(int id, int showcase, int toys, int gestures)
+    {
+        using var player = TutorialRig.Before(id);
+        Shelve(player, showcase, [.. Enumerable.Range(0, toys).Select(toy => player.GiveToy(toy))]);
+
+        Assert.True(player.OnScreenOf(id).Obey(gestures).HasCompletedTutorial(id));
+    }
+
+    [Fact]
+    public void PlacingADollIsEnoughWhenTheShowcaseToRollForIsAlreadyWon()
+    {
+        using var player = TutorialRig.Before(2);
+        WithAllRewardsTaken(player);
+
+        Assert.True(player.OnScreenOf(2).Obey(gestures: 3).HasCompletedTutorial(2));
+    }
+
+    [Fact]
+    public void OnlyTheDollThatIsPointedAtMovesAndAMissedDropIsShownAgain()
+    {
+        using var player = TutorialRig.Before(2).OnScreenOf(2).Obey(gestures: 1);
+        var doll = Assert.Single(player.FindAll<Doll>(), player.CanTap);
+        Assert.False(player.CanTap("back-button") || player.CanTap("save-button") || player.CanTap("toy-series-tab"));
+
+        player.Drag(doll, new Vector3(0, 5.8f, 0));
+        Assert.Null(player.Hand());
+
+        Assert.True(player.Obey().HasCompletedTutorial(2));
+        Assert.Equal([2], player.SavedGame().Showcase.Showcases[0].Slots.Keys);
+    }
+
+    [Fact]
+    public void ASpareFaceThatIsDroppedBesideTheDollIsFoundAgain()
+    {
+        using var player = TutorialRig.Before(5).OnScreenOf(5).Obey(gestures: 1);
+        player.Drag(player.PartTray().DollParts.Single(part => part.allowTouch), new Vector3(3, 5, 0));
+
+        Assert.True(player.Obey().HasCompletedTutorial(5));
+    }
+
+    [Fact]
+    public void TheGachaTutorialClaimsEveryMachineThatItsRollsUnlock()
+    {
+        using var player = TutorialRig.Before(9).OnScreenOf(9);
+        for (var toy = 9; toy < 23; toy++)
+            player.GiveToy(toy);
+
+        Assert.True(player.Obey().HasCompletedTutorial(9));
+        Assert.All(Game.Data.ToyGachaMachine.ToyGachaMachines, machine => Assert.True(machine.IsClaimed));
+    }
+
+    [Fact]
+    public void AShowThatEndsWithNoGiftCollectedStillEndsItsTutorial()
+    {
+        using var player = TutorialRig.Before(7).OnScreenOf(7).Obey(gestures: 7);
+        player.Wait(Game.Config.Showcase.Live.LiveDuration + 3);
+
+        Assert.True(player.HasCompletedTutorial(7) && player.CanTap("claim-live-reward-button"));
+    }
+
+    /// <summary>Arranges a showcase while the tutorials look the other way.</summary>
+    private static void Shelve(Player player, int showcase, string[] items)
+    {
+        var tutorials = player.Gallery().FocusAwaitingObjects.SelectMany(node => node.GetInChildren<KvTutotrial>(true)).ToList();
+        tutorials.ForEach(tutorial => tutorial.IsEnabled = false);
+        player.ReopenGallery(showcase).PlaceItems(items);
+        ScreenManager.Instance.CloseAllScreens();
+        tutorials.ForEach(tutorial => tutorial.IsEnabled = true);
+    }
+
+    private static void WithAllRewardsTaken(Player player)
+    {
+        player.SellBoxes(9);
+        UnlockRules.Apply();
+        Game.Data.DollVendingMachine.DollVendingMachines[0].SetGachaTicketClaimed();
+        Game.Data.DollVendingMachine.DollVendingMachines[0].SetGachaTicket2Claimed();
+        Game.Data.DollVendingMachine.DollVendingMachines[1].SetClaimed();
+        Game.Data.Showcase.Showcases[2].SetClaimed();
+    }
+}
