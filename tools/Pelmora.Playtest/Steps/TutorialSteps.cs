@@ -3,6 +3,9 @@ namespace Pelmora.Playtest;
 /// <summary>A new player's first quarter of an hour.</summary>
 public static class TutorialSteps
 {
+    /// <summary>Long enough for a hand that has been followed to go.</summary>
+    public const float ReactionTime = 0.6f;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(12);
 
     /// <summary>What is pressed between tutorials. Where several can be, the earliest is.</summary>
@@ -22,7 +25,7 @@ public static class TutorialSteps
     /// <param name="atHand">Called with each hand, before it is followed.</param>
     public static Player PlayThroughTutorial(this Player player, int id, Action<GuestureGuide>? atHand = null)
     {
-        for (var limit = player.PlayTime + Patience; !player.HasCompletedTutorial(id); player.Wait(0.2f))
+        for (var limit = player.PlayTime + Patience; !player.HasCompletedTutorial(id); player.Wait(ReactionTime))
         {
             if (player.PlayTime > limit)
                 throw player.Failure($"tutorial {Game.Data.Player.Tutorials.Count(tutorial => tutorial.IsCompleted)} never ends");

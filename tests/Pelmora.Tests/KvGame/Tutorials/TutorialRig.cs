@@ -38,7 +38,7 @@ internal static class TutorialRig
     {
         var tutorial = player.RunningTutorial();
         for (; gestures > 0 && IsAnotherHintShown(); gestures--)
-            player.FollowTheHand().Wait(0.6f);
+            player.FollowTheHand().Wait(TutorialSteps.ReactionTime);
         IsAnotherHintShown();
         return player;
 
