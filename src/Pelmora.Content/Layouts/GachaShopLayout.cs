@@ -92,25 +92,15 @@ internal static class GachaShopLayout
         new Node("machines").With(
             new Node("on-show").As(out var onShow),
             new Node("waiting").As(out var waiting),
-            PrizeStage().As(out var stage))
+            new Node("prize-stage").With(
+                BoxStage.Spotlight(SortingLayers.Screen).Inactive().As(out var spotlight),
+                new Node("box").As(out var box),
+                new Node("toy").As(out var toy)))
         .Add(new TgmContainerController
         {
             ActiveTransformParent = onShow,
             PrepareTransformParent = waiting,
-            ContainerTemplate = () => new Node("tgm-container").Add(new ToyGachaMachineContainer()),
-            PrizeStage = stage,
-            DisplayClaimableTgmSound = Sounds.Effect("unlock"),
-            ClaimTgmEffect = Effects.Confetti,
-            ClaimTgmSound = Sounds.Effect("fanfare"),
-        });
-
-    private static ToyPrizeStage PrizeStage() =>
-        new Node("prize-stage").With(
-            BoxStage.Spotlight(SortingLayers.Screen).Inactive().As(out var spotlight),
-            new Node("box").As(out var box),
-            new Node("toy").As(out var toy))
-        .Add(new ToyPrizeStage
-        {
+            TgmContainerTemplate = () => new Node("tgm-container").Add(new ToyGachaMachineContainer()),
             ToyboxTransformParent = box,
             ToyTransformParent = toy,
             Spotlight = spotlight,
@@ -120,6 +110,9 @@ internal static class GachaShopLayout
             DisplayToyboxSound = Sounds.Effect("box-appear"),
             DisplayToyEffect = Effects.Confetti,
             DisplayToySound = Sounds.Effect("toy-appear"),
+            DisplayClaimableTgmSound = Sounds.Effect("unlock"),
+            ClaimTgmEffect = Effects.Confetti,
+            ClaimTgmSound = Sounds.Effect("fanfare"),
         });
 
     private static Button RowButton(string name, string text, Tone tone, string? icon = null) =>

@@ -87,13 +87,13 @@ internal static class MainMenuLayout
         {
             ActiveTransformParent = onShow,
             PrepareTransformParent = waiting,
-            ContainerTemplate = () => new Node("dvm-container").Add(new DollVendingMachineContainer()),
+            DvmContainerTemplate = () => new Node("dvm-container").Add(new DollVendingMachineContainer()),
+            DvmParentTabletScale = 1,
             BoxPresenter = presenter,
-            SecretRareOffer = new(Sounds.Music("secret"), Sounds.Effect("secret"))
-            {
-                PulseScale = 0.9f,
-                Angles = new(0, -30, 0),
-            },
+            DisplayDollboxMusic = BoxStage.Music,
+            DisplayDollboxSound = BoxStage.Sound,
+            DisplaySecretRareMusic = Sounds.Music("secret"),
+            DisplaySecretRareSound = Sounds.Effect("secret"),
             DisplayClaimableDvmSound = Sounds.Effect("unlock"),
             ClaimDvmEffect = Effects.Confetti,
             ClaimDvmSound = Sounds.Effect("fanfare"),

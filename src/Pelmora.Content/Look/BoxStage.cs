@@ -5,13 +5,12 @@ public static class BoxStage
 {
     private static readonly Color Dusk = Color.Hex("#6d43a8");
 
+    public static AudioClip Music => Sounds.Music("reveal");
+    public static AudioClip Sound => Sounds.Effect("box-present");
+
     /// <summary><paramref name="layer"/> is the one that the light covers; the box itself is in front of everything.</summary>
     public static DollBoxPresenter Presenter(string layer) =>
-        new Node("box-stage").With(Spotlight(layer).As(out var spotlight)).Add(new DollBoxPresenter
-        {
-            Presentation = new BoxShow(Sounds.Music("reveal"), Sounds.Effect("box-present")),
-            Spotlight = spotlight,
-        });
+        new Node("box-stage").With(Spotlight(layer).As(out var spotlight)).Add(new DollBoxPresenter { Spotlight = spotlight });
 
     /// <inheritdoc cref="Presenter"/>
     public static Node Spotlight(string layer)

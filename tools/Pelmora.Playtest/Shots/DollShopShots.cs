@@ -15,7 +15,7 @@ internal sealed class DollShopShots : ShotScript
         player.Tap("buy-button");
         Snap(player, "buying", after: 0.4f);
         Snap(player, "sold", after: 2.5f);
-        for (var place = 1; place < shop.Products.DollShopProducts.Count; place++)
+        for (var place = 1; place < shop.DollShopProductController.DollShopProducts.Count; place++)
         {
             player.TurnToShopDoll(place);
             Snap(player, $"product-{place}");

@@ -5,7 +5,7 @@ public static class DollShopSteps
 {
     public static void TurnToShopDoll(this Player player, int place)
     {
-        var products = player.Screen<DollShopScreenController>().Products;
+        var products = player.Screen<DollShopScreenController>().DollShopProductController;
         player.WaitUntil($"product {place} is on show", () =>
         {
             if (products.CurrentContainerIndex != place)

@@ -7,7 +7,7 @@ internal static class DollShopLayout
 
     public static DollShopScreenController Controller(ScreenIdentifier id) =>
         new Node("doll-shop").With(Backdrop("boutique"), Products().As(out var products))
-            .Add(new DollShopScreenController { ScreenId = id, Products = products });
+            .Add(new DollShopScreenController { ScreenId = id, DollShopProductController = products });
 
     public static DollShopUIScreen View() =>
         ScreenRoot("doll-shop-screen",
@@ -58,8 +58,7 @@ internal static class DollShopLayout
             {
                 ActiveTransformParent = active,
                 PrepareTransformParent = prepared,
-                ContainerTemplate = DollShopDisplay.Product,
-                LoadContainerRange = 2,
+                DollShopProductTemplate = DollShopDisplay.Product,
                 BuyDollEffect = Effects.Confetti,
                 BuyDollSound = Sounds.Effect("buy"),
             });

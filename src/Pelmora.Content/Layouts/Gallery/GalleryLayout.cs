@@ -90,7 +90,7 @@ internal static class GalleryLayout
         {
             ActiveTransformParent = showcases,
             PrepareTransformParent = waiting,
-            ContainerTemplate = () => new Node("showcase-container").Add(new ShowcaseContainer()),
+            ShowcaseContainerTemplate = () => new Node("showcase-container").Add(new ShowcaseContainer()),
             ShowcaseSlotEarnPanelTemplate = SlotBubbles.Earnings,
             DisplayClaimableShowcaseSound = Sounds.Effect("unlock"),
             ClaimShowcaseEffect = Effects.Confetti,

@@ -104,6 +104,7 @@ internal static class InventoryLayout
         .Add(new DollBoxContainerController
         {
             Presenter = presenter,
+            Presentation = new(BoxStage.Music, BoxStage.Sound),
             PrepareTransformParent = prepared,
             ContainerTemplate = InventoryCells.DollBox,
             LoadContainerRange = PreloadedCards,

@@ -65,7 +65,7 @@ public sealed class DollShopTests
     public void OnlyTheBoxesNearTheProductOnShowAreLoaded()
     {
         using var player = InShop(coinsShort: 0);
-        var products = player.Screen<DollShopScreenController>().Products.DollShopProducts;
+        var products = player.Screen<DollShopScreenController>().DollShopProductController.DollShopProducts;
         Assert.Equal(Catalogue.OrderedDollShopProductIds, products.Select(product => product.DollShopProductId));
         Assert.Equal([true, true, true, false, false, false], products.Select(product => product.IsProductLoaded));
         Assert.False(player.IsShown("prev-button"));

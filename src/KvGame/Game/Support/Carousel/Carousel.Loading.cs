@@ -6,8 +6,6 @@ public abstract partial class Carousel<TId, TCell, TView>
     private readonly List<TId> ids = [];
     private readonly List<TCell> cells = [];
 
-    public required Func<TCell> ContainerTemplate { get; init; }
-
     /// <summary>How many cells on each side of the current one stay loaded.</summary>
     public int LoadContainerRange { get; init; } = 1;
 
@@ -59,6 +57,8 @@ public abstract partial class Carousel<TId, TCell, TView>
 
     protected abstract IEnumerable<TId> OrderIds();
 
+    protected abstract TCell NewCell();
+
     /// <summary>Where the carousel opens when it is not asked for one of its cells.</summary>
     protected virtual int FindDefaultStartIndex() => 0;
 
@@ -84,7 +84,7 @@ public abstract partial class Carousel<TId, TCell, TView>
 
     private TCell CreateCell(TId id)
     {
-        var cell = PrepareTransformParent.AddChild(ContainerTemplate().Named($"{CellName}_{id.Id}"));
+        var cell = PrepareTransformParent.AddChild(NewCell().Named($"{CellName}_{id.Id}"));
         cell.Init();
         cell.SetId(id);
         OnCellCreated(cell);

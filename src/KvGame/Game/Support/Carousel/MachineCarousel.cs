@@ -8,15 +8,12 @@ public abstract class MachineCarousel<TId, TCell, TView> : Carousel<TId, TCell, 
 {
     private const float SlideDuration = 0.5f;
 
-    /// <summary>How far from the middle of the screen the other machines wait.</summary>
-    public int OffScreenOffset { get; init; } = 8;
-
-    public float ParentMobileScale { get; init; } = 1;
-    public float ParentTabletScale { get; init; } = 1;
-
     public bool IsSwitchingContainer { get; private set; }
 
     protected bool IsRolling { get; private set; }
+
+    /// <summary>How far from the middle of the screen the other machines wait.</summary>
+    protected abstract int OffScreenOffset { get; }
 
     public void SwitchContainer(int index, bool playAnimate) => Switch(index, playAnimate);
 
@@ -25,11 +22,10 @@ public abstract class MachineCarousel<TId, TCell, TView> : Carousel<TId, TCell, 
     public virtual void PreviousContainer(bool playAnimate) => Switch(CurrentContainerIndex - 1, playAnimate);
 
     /// <summary>Stands the machines on an anchor, at the scale that suits the screen.</summary>
-    protected void PlaceMachinesAt(Node anchor)
+    protected void PlaceMachinesAt(Node anchor, float mobileScale, float tabletScale)
     {
         ActiveTransformParent.Position = anchor.Position;
-        ActiveTransformParent.LocalScale =
-            new Vector3(UIManager.Instance.IsScreenResolutionForTablet() ? ParentTabletScale : ParentMobileScale);
+        ActiveTransformParent.Scaled(UIManager.Instance.IsScreenResolutionForTablet() ? tabletScale : mobileScale);
     }
 
     /// <summary>A machine can be rolled while it is still sliding, so this first puts it in the middle.</summary>

@@ -7,21 +7,20 @@ public sealed class DollBoxPresenter : KvBaseObject
     private const float TurnDuration = 1;
 
     private DollBox? box;
+    private BoxShow? presentation;
     private IUnboxingGuideView? guide;
     private Action<DollBox>? unboxed;
 
     /// <summary>Raised when the player has tapped the presented box.</summary>
     public event Action? OnOpening;
 
-    public required BoxShow Presentation { get; init; }
-
     /// <summary>The light behind the box, active while there is one.</summary>
     public required Node Spotlight { get; init; }
 
-    public void Present(DollBox dollBox, IUnboxingGuideView guideView, Action<DollBox> onUnboxed)
+    public void Present(DollBox dollBox, BoxShow show, IUnboxingGuideView guideView, Action<DollBox> onUnboxed)
     {
-        (guide, unboxed) = (guideView, onUnboxed);
-        Stage(dollBox, Presentation, Node.Position, () =>
+        (presentation, guide, unboxed) = (show, guideView, onUnboxed);
+        Stage(dollBox, show, Node.Position, () =>
         {
             dollBox.OnUnboxStarted += OnUnboxStarted;
             dollBox.OnUnboxCompleted += OnUnboxCompleted;
@@ -86,8 +85,8 @@ public sealed class DollBoxPresenter : KvBaseObject
         var node = dollBox.Node;
         Tween.Kill(node);
         node.TweenLocalPosition(node.LocalPosition with { Y = -0.1f }, MoveDuration).WithId(node);
-        node.TweenScale(Presentation.Scale, MoveDuration).WithId(node);
-        node.TweenRotation(Presentation.Angles with { Y = 0 }, MoveDuration).WithId(node);
+        node.TweenScale(presentation!.Scale, MoveDuration).WithId(node);
+        node.TweenRotation(presentation.Angles with { Y = 0 }, MoveDuration).WithId(node);
         OnOpening?.Invoke();
     }
 

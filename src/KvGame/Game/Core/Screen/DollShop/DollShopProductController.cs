@@ -5,9 +5,15 @@ namespace KvGame;
 /// <summary>The doll shop's carousel. This part shows the products, each with the panel that its state calls for.</summary>
 public sealed partial class DollShopProductController : Carousel<DollShopProductIdentifier, DollShopProduct, DollShopUIScreen>
 {
+    public DollShopProductController() => LoadProductRange = 2;
+
+    public required Func<DollShopProduct> DollShopProductTemplate { get; init; }
+    public int LoadProductRange { get => LoadContainerRange; init => LoadContainerRange = value; }
+
     public bool IsLoadingProducts => IsLoadingContainers;
     public bool IsProductsLoaded => IsContainersLoaded;
     public bool IsSetupProducts => IsSetupContainers;
+    public int CurrentProductIndex => CurrentContainerIndex;
     public IReadOnlyList<DollShopProductIdentifier> DollShopProductIds => Ids;
     public IReadOnlyList<DollShopProduct> DollShopProducts => Cells;
 
@@ -47,6 +53,8 @@ public sealed partial class DollShopProductController : Carousel<DollShopProduct
         View.SwitchDollShopPanel(panel);
         View.SetAdRewardPanelActive(panel == DollShopPanel.Shop);
     }
+
+    protected override DollShopProduct NewCell() => DollShopProductTemplate();
 
     protected override IEnumerable<DollShopProductIdentifier> OrderIds() =>
         ConfiguredThenSaved(Catalogue.OrderedDollShopProductIds, Sales.GetDollShopProductIds());

@@ -11,11 +11,13 @@ public sealed class DollShopScreenController : AdRewardScreenController<DollShop
         Lock,
     }
 
-    public required DollShopProductController Products { get; init; }
+    public required DollShopProductController DollShopProductController { get; init; }
 
     public ScreenMode CurrentMode { get; private set; }
 
     protected override string AdRewardScreenName => "doll_shop";
+
+    private DollShopProductController Products => DollShopProductController;
 
     protected override void OnInit()
     {

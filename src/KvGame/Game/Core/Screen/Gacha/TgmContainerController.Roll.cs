@@ -11,8 +11,6 @@ public sealed partial class TgmContainerController
     /// <summary>Carries the new toy's unique id, which is empty when no record could be made.</summary>
     public event Action<ToyBox, string>? OnUnboxCompleted;
 
-    public required ToyPrizeStage PrizeStage { get; init; }
-
     public bool IsRollingToyGachaMachine => IsRolling;
     public bool IsToyGachaMachineRolled => prize is not null;
     public bool IsLoadingToys => prize?.Loading is { IsDone: false };
@@ -37,10 +35,7 @@ public sealed partial class TgmContainerController
             return;
 
         LoadToy(won);
-        PrizeStage.PresentBox(
-            won.Box,
-            clearing: duration => SlideAway(won.Container, duration),
-            presented: () => won.Offering = StartRoutine(OfferBox(won)));
+        PresentBox(won.Box, won.Container, presented: () => won.Offering = StartRoutine(OfferBox(won)));
     }
 
     public void DisplayRolledToyResult()
@@ -54,7 +49,7 @@ public sealed partial class TgmContainerController
             won.Container.RelatedToySeriesLogo,
             won.IsNew,
             Game.Config.Collection.Toy.IsSecretToy(toy.CollectionId));
-        PrizeStage.PresentToy(toy, won.Box, exitX: -OffScreenOffset);
+        PresentToy(toy, won.Box);
     }
 
     public void ResetRolledResult(bool playAnimate)
@@ -67,7 +62,7 @@ public sealed partial class TgmContainerController
         won.Offering?.Stop();
         View.HideUnboxingGuide();
         View.ClearToyPreview();
-        PrizeStage.Clear(won.Box);
+        EndPresentation(won.Box);
         ToyManager.Instance.UnloadToy(won.UniqueId);
         won.Container.RefreshToyGachaMachine(playAnimate);
         Switch(CurrentContainerIndex, playAnimate);

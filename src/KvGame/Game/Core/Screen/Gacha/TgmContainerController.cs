@@ -6,10 +6,16 @@ namespace KvGame;
 public sealed partial class TgmContainerController
     : MachineCarousel<ToyGachaMachineIdentifier, ToyGachaMachineContainer, GachaShopUIScreen>
 {
+    public required Func<ToyGachaMachineContainer> TgmContainerTemplate { get; init; }
+    public int TgmOffScreenOffset { get; init; } = 8;
+    public float TgmParentMobileScale { get; init; } = 1;
+    public float TgmParentTabletScale { get; init; } = 1;
+
     public IReadOnlyList<ToyGachaMachineIdentifier> ToyGachaMachineIds => Ids;
     public IReadOnlyList<ToyGachaMachineContainer> TgmContainers => Cells;
 
     protected override string CellName => "tgm-container";
+    protected override int OffScreenOffset => TgmOffScreenOffset;
 
     private static ToyGachaMachineBaseSaveData SavedMachines => Game.Data.ToyGachaMachine;
 
@@ -44,6 +50,8 @@ public sealed partial class TgmContainerController
         }
     }
 
+    protected override ToyGachaMachineContainer NewCell() => TgmContainerTemplate();
+
     protected override IEnumerable<ToyGachaMachineIdentifier> OrderIds() =>
         ConfiguredThenSaved(Game.Config.ToyGachaMachine.OrderedToyGachaMachineIds, SavedMachines.GetToyGachaMachineIds());
 
@@ -55,9 +63,9 @@ public sealed partial class TgmContainerController
 
     protected override void FollowAnchors()
     {
-        PlaceMachinesAt(View.TgmParentPoint);
-        PrizeStage.ToyboxTransformParent.Position = View.ToyboxParentPoint.Position;
-        PrizeStage.ToyTransformParent.Position = View.ToyParentPoint.Position;
+        PlaceMachinesAt(View.TgmParentPoint, TgmParentMobileScale, TgmParentTabletScale);
+        ToyboxTransformParent.Position = View.ToyboxParentPoint.Position;
+        ToyTransformParent.Position = View.ToyParentPoint.Position;
     }
 
     protected override void OnSwitched(ToyGachaMachineContainer current)

@@ -15,18 +15,33 @@ public sealed partial class DvmContainerController
     public event Action<DollBox, string>? OnUnboxCompleted;
 
     public required DollBoxPresenter BoxPresenter { get; init; }
-    public required BoxShow SecretRareOffer { get; init; }
+    public float DollBoxResultScale { get; init; } = 0.7f;
+    public float SecretRareDollBoxOfferScale { get; init; } = 0.7f;
     public float DvmRollFadeLightIntensity { get; init; } = 0.25f;
     public float DvmRollFadeLightDuration { get; init; } = 0.5f;
+    public AudioClip? DisplayDollboxMusic { get; init; }
+    public AudioClip? DisplayDollboxSound { get; init; }
+    public AudioClip? DisplaySecretRareMusic { get; init; }
+    public AudioClip? DisplaySecretRareSound { get; init; }
 
+    public Node DollboxTransformParent => BoxPresenter.Node;
     public bool IsRollingDollVendingMachine => IsRolling;
     public bool IsDollVendingMachineRolled => rolled is not null;
+
+    private BoxShow Presentation => new(DisplayDollboxMusic, DisplayDollboxSound) { Scale = DollBoxResultScale };
+
+    private BoxShow SecretRareOffer => new(DisplaySecretRareMusic, DisplaySecretRareSound)
+    {
+        Scale = SecretRareDollBoxOfferScale,
+        PulseScale = 0.9f,
+        Angles = new(0, -30, 0),
+    };
 
     public void DisplayRolledDollboxResult()
     {
         if (ClearTheStage() is not { } box)
             return;
-        BoxPresenter.Present(box, View, HandleUnboxCompleted);
+        BoxPresenter.Present(box, Presentation, View, HandleUnboxCompleted);
         GameManager.Instance.VibrateDevice(VibrateType.Medium);
     }
 

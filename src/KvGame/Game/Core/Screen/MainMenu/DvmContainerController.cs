@@ -4,11 +4,17 @@ namespace KvGame;
 public sealed partial class DvmContainerController
     : MachineCarousel<DollVendingMachineIdentifier, DollVendingMachineContainer, MainMenuUIScreen>
 {
+    public required Func<DollVendingMachineContainer> DvmContainerTemplate { get; init; }
+    public int DvmOffScreenOffset { get; init; } = 8;
+    public float DvmParentMobileScale { get; init; } = 1;
+    public float DvmParentTabletScale { get; init; } = 0.8f;
+
     public bool IsInteractLocked { get; private set; }
     public IReadOnlyList<DollVendingMachineIdentifier> DollVendingMachineIds => Ids;
     public IReadOnlyList<DollVendingMachineContainer> DvmContainers => Cells;
 
     protected override string CellName => "dvm-container";
+    protected override int OffScreenOffset => DvmOffScreenOffset;
 
     private static DollVendingMachineBaseSaveData SavedMachines => Game.Data.DollVendingMachine;
 
@@ -46,6 +52,8 @@ public sealed partial class DvmContainerController
         BoxPresenter.OnOpening += () => AudioManager.Instance.StopMusic();
     }
 
+    protected override DollVendingMachineContainer NewCell() => DvmContainerTemplate();
+
     protected override IEnumerable<DollVendingMachineIdentifier> OrderIds() => ConfiguredThenSaved(
         Game.Config.DollVendingMachine.OrderedDollVendingMachineIds, SavedMachines.GetDollVendingMachineIds());
 
@@ -60,8 +68,8 @@ public sealed partial class DvmContainerController
 
     protected override void FollowAnchors()
     {
-        PlaceMachinesAt(View.DvmParentPoint);
-        BoxPresenter.Node.Position = View.DollboxParentPoint.Position;
+        PlaceMachinesAt(View.DvmParentPoint, DvmParentMobileScale, DvmParentTabletScale);
+        DollboxTransformParent.Position = View.DollboxParentPoint.Position;
     }
 
     protected override void OnSwitched(DollVendingMachineContainer current) => current.UnlockIfOwned();

@@ -6,6 +6,7 @@ public sealed partial class ShowcaseContainerController : Carousel<ShowcaseIdent
     private readonly List<ShowcaseSlotEarnPanel> showcaseSlotEarnPanels = [];
     private ShowcaseOrder order = ShowcaseOrder.Empty;
 
+    public required Func<ShowcaseContainer> ShowcaseContainerTemplate { get; init; }
     public required Func<ShowcaseSlotEarnPanel> ShowcaseSlotEarnPanelTemplate { get; init; }
 
     public IReadOnlyList<ShowcaseIdentifier> ShowcaseIds => Ids;
@@ -54,6 +55,8 @@ public sealed partial class ShowcaseContainerController : Carousel<ShowcaseIdent
         showcaseSlotEarnPanels.ForEach(panel => panel.Remove());
         showcaseSlotEarnPanels.Clear();
     }
+
+    protected override ShowcaseContainer NewCell() => ShowcaseContainerTemplate();
 
     protected override IEnumerable<ShowcaseIdentifier> OrderIds()
     {

@@ -8,6 +8,7 @@ public sealed class DollBoxContainerController() : InventoryTabController<DollBo
     public event Action<DollBoxContainer>? OnUnboxCompleted;
 
     public required DollBoxPresenter Presenter { get; init; }
+    public required BoxShow Presentation { get; init; }
 
     public bool IsContainerSelected => selectedContainer is not null;
 
@@ -36,7 +37,7 @@ public sealed class DollBoxContainerController() : InventoryTabController<DollBo
     public void PresentSelectedContainer()
     {
         if (selectedContainer is { ChildDollBox: { IsDestroyed: false } box } cell)
-            Presenter.Present(box, View, _ => OnUnboxCompleted?.Invoke(cell));
+            Presenter.Present(box, Presentation, View, _ => OnUnboxCompleted?.Invoke(cell));
     }
 
     public void ResetSelectedContainer()

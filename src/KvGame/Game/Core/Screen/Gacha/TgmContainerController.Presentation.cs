@@ -1,7 +1,7 @@
 namespace KvGame;
 
-/// <summary>How a won toy is shown off: its box drops and comes forward, and the toy springs out of it.</summary>
-public sealed class ToyPrizeStage : KvBaseObject
+// How a won toy is shown off: its box drops and comes forward, and the toy springs out of it.
+public sealed partial class TgmContainerController
 {
     private const float Beat = 0.5f;
     private const float Glide = 1;
@@ -20,8 +20,7 @@ public sealed class ToyPrizeStage : KvBaseObject
     public Func<Node>? DisplayToyEffect { get; init; }
     public AudioClip? DisplayToySound { get; init; }
 
-    /// <param name="clearing">Called as the box sets off, with the time in which to get the machine out of its way.</param>
-    public void PresentBox(ToyBox box, Action<float> clearing, Action presented)
+    private void PresentBox(ToyBox box, ToyGachaMachineContainer source, Action presented)
     {
         var node = box.Node;
         box.Focus();
@@ -33,7 +32,7 @@ public sealed class ToyPrizeStage : KvBaseObject
 
         void ComeForward()
         {
-            clearing(Glide);
+            SlideAway(source, Glide);
             Spotlight.Position = ToyboxTransformParent.Position;
             Spotlight.SetActive(true);
             node.TweenLocalPosition(Vector3.Zero, Glide).WithId(node);
@@ -45,7 +44,7 @@ public sealed class ToyPrizeStage : KvBaseObject
         }
     }
 
-    public void PresentToy(Toy toy, ToyBox box, float exitX)
+    private void PresentToy(Toy toy, ToyBox box)
     {
         var origin = box.DisplayToyPoint.Position;
         toy.Focus();
@@ -54,12 +53,12 @@ public sealed class ToyPrizeStage : KvBaseObject
         Celebrate(DisplayToyEffect, origin, DisplayToySound);
         Spotlight.TweenPosition(origin, Beat).WithId(Spotlight);
 
-        box.Node.TweenPosition(box.Node.Position with { X = exitX }, Glide).WithDelay(Glide).WithId(box.Node);
+        box.Node.TweenPosition(box.Node.Position with { X = -TgmOffScreenOffset }, Glide).WithDelay(Glide).WithId(box.Node);
         box.Node.TweenScale(ToyBoxResultScale / 2, Glide).WithId(box.Node);
     }
 
     /// <summary>Ends the show at any point, and does away with the box. The toy is for its manager to release.</summary>
-    public void Clear(ToyBox box)
+    private void EndPresentation(ToyBox box)
     {
         Tween.Kill(Spotlight);
         Spotlight.SetActive(false);
