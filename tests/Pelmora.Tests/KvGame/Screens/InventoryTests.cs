@@ -75,17 +75,17 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
-    public void AThingIsNewUntilItHasBeenInViewEvenInAListTooShortToScroll()
+    public void AThingIsNewUntilItHasBeenInViewEvenInAListThatIsNeverScrolled()
     {
         var dolls = Enumerable.Range(0, 15).Select(id => player.GiveDoll(id)).ToList();
-        var toy = player.GiveToy();
+        var toys = Enumerable.Range(0, 15).Select(id => player.GiveToy(id)).ToList();
         OpenInventory();
         Assert.True(Game.Data.Dolls.IsDisplayed(dolls[0]));
         Assert.False(Game.Data.Dolls.IsDisplayed(dolls[^1]));
-        Assert.False(Game.Data.Toys.IsDisplayed(toy));
+        Assert.False(Game.Data.Toys.IsDisplayed(toys[0]));
 
         player.Tap("toy-tab");
-        Assert.True(Game.Data.Toys.IsDisplayed(toy));
+        Assert.Equal((true, false), (Game.Data.Toys.IsDisplayed(toys[0]), Game.Data.Toys.IsDisplayed(toys[^1])));
         Assert.True(player.IsShown("new-badge"));
 
         player.Tap("doll-tab");
@@ -149,6 +149,19 @@ public sealed class InventoryTests : IDisposable
         player.SellToy(kept);
         Assert.Equal("0", View.ToyPage.CountText.Text);
         Assert.True(player.IsShown("empty-hint"));
+    }
+
+    [Fact]
+    public void AToyThatMovesUpIntoViewAfterASaleIsShown()
+    {
+        var toys = Enumerable.Range(0, 14).Select(id => player.GiveToy(id)).ToList();
+        OpenInventory("toy");
+        var mover = Inventory.ToyContainerController.ToyContainers[9];
+        Assert.False(mover.ChildToy!.Node.IsActive);
+
+        player.SellToy(toys[0]);
+        player.Wait(0.5f);
+        Assert.True(mover.ChildToy.Node.IsActive);
     }
 
     [Fact]

@@ -55,6 +55,9 @@ public abstract class ContainerInventory<TCell> : KvBaseObject where TCell : Com
         wanted.ForEach(AddContainer);
     }
 
+    /// <summary>Moves the cells to their places now, which they would otherwise reach at the end of the frame.</summary>
+    public void SettleLayout() => ScrollView.Content.Get<LayoutGroup>()?.Settle();
+
     public void LockScroll() => ScrollView.IsEnabled = false;
 
     public void UnlockScroll() => ScrollView.IsEnabled = true;
@@ -64,8 +67,8 @@ public abstract class ContainerInventory<TCell> : KvBaseObject where TCell : Com
     {
         if (!containers.Contains(cell))
             return;
+        SettleLayout();
         var content = ScrollView.Content;
-        content.Get<LayoutGroup>()?.Settle();
         var viewHeight = ScrollView.Viewport.Size.Y / content.LocalScale.Y;
         var range = content.Size.Y - viewHeight;
         var offset = MathF.Abs(cell.Node.LocalPosition.Y) - (viewHeight / 2);

@@ -82,6 +82,7 @@ public sealed partial class ToyContainerController
         RemoveContainer(cell);
         UpdatePage();
         View.Unlock();
+        List.SettleLayout();
         UpdateInventory();
     }
 }
