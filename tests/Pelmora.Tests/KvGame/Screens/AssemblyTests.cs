@@ -76,15 +76,28 @@ public sealed class AssemblyTests
         Assert.False(player.PutOn(body).CanTap(body));
     }
 
-    [Fact]
-    public void QuittingBeforeTheLastClickLeavesTheDollBoxedAndWhole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingBeforeTheLastClickLeavesTheDollBoxedAndWhole(bool isCrash)
     {
-        using var player = AtBench(out var id);
-        AtLastClick(player).Restart().WithoutTutorials().AtTitle();
+        using var player = Player.NewGame().WithoutTutorials().AtMainMenu();
+        AtLastClick(player.RollAndUnbox());
+        (isCrash ? player.Crash() : player.Restart()).WithoutTutorials().AtMainMenu();
 
-        Assert.True(Game.Data.Dolls.LoadDollSaveData(id)!.IsBoxed);
-        player.Open<DollAssemblyScreenController>(id);
-        Assert.False(player.AssembleDoll().SavedGame().Dolls.LoadDollSaveData(id)!.IsBoxed);
+        var id = Assert.Single(Game.Data.Dolls.GetDollUniqueIds());
+        Assert.All(Game.Data.DollParts.GetDollPartsByOwnerDollUniqueId(id).Values, part => Assert.True(part.IsLoose));
+        Assert.False(Game.Data.Collection.Doll.IsHasCollectible());
+
+        player.TapWhenReady("inventory-button");
+        player.WaitForScreen<InventoryScreenController>();
+        player.UnboxFromInventory(id);
+        player.AssembleDoll();
+
+        // From here on only the unclaimed coins can be lost: the doll is stored, and her card waits in the album.
+        player.Crash().WithoutTutorials().AtMainMenu();
+        Assert.False(Game.Data.Dolls.LoadDollSaveData(id)!.IsBoxed);
+        Assert.True(Game.Data.Collection.Doll.IsHasCollectibleSeriesDoll());
     }
 
     [Fact]
