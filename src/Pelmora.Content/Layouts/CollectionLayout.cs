@@ -6,38 +6,10 @@ internal static class CollectionLayout
     private const float DisplayScale = 1.3f;
     private const float StageY = 40;
 
-    public static CollectionScreenController Controller(ScreenIdentifier id)
-    {
-        var dollReveal = DollReveal<DollSeriesCollection>(AlbumPages.SeriesCardScale);
-        var specialReveal = DollReveal<DollCardContainer>(AlbumPages.SpecialCardScale);
-        var dolls = Tab("doll-series", dollReveal, out var dollHolder)
-            .Add(new DollSeriesCollectionController
-            {
-                Reveal = dollReveal,
-                PrepareTransformParent = dollHolder,
-                PageTemplate = AlbumPages.DollSeries,
-            });
-        var specials = Tab("doll-specials", specialReveal, out var specialHolder)
-            .Add(new DollSpecialCollectionController
-            {
-                Reveal = specialReveal,
-                PrepareTransformParent = specialHolder,
-                ContainerTemplate = AlbumPages.SpecialCard,
-            });
-        var toys = Tab("toy-series", ToyReveal().As(out var toyReveal), out var toyHolder)
-            .Add(new ToySeriesCollectionController
-            {
-                Reveal = toyReveal,
-                PrepareTransformParent = toyHolder,
-                PageTemplate = AlbumPages.ToySeries,
-            });
-
-        return new Node("collection").With(Backdrop("album"), dolls, specials, toys)
+    public static CollectionScreenController Controller(ScreenIdentifier id) =>
+        new Node("collection")
+            .With(Backdrop("album"), DollTab().As(out var dolls), SpecialTab().As(out var specials), ToyTab().As(out var toys))
             .Add(new CollectionScreenController { ScreenId = id, DollSeries = dolls, DollSpecials = specials, ToySeries = toys });
-
-        static Node Tab(string name, Component reveal, out Node holder) =>
-            new Node(name).With(reveal, new Node("holder").As(out holder));
-    }
 
     public static CollectionUIScreen View() =>
         ScreenRoot("collection-screen",
@@ -129,21 +101,44 @@ internal static class CollectionLayout
         return Area("caption").With(words).Having(Animator.Looping(1, _ => words.Node.SetActive(hand.IsPlaying)));
     }
 
-    private static DollCardReveal<TPlace> DollReveal<TPlace>(float cellScale) =>
-        new Node("card-stage").Add(new DollCardReveal<TPlace>
+    private static DollSeriesCollectionController DollTab() =>
+        Tab("doll-series", out var holder).With(new Node("card-stage").As(out var stage))
+        .Add(new DollSeriesCollectionController
         {
-            DisplayScale = DisplayScale,
-            DisplayMusic = Sounds.Music("reveal"),
-            DisplaySound = Sounds.Effect("card-appear"),
-            CollectScale = cellScale,
-            CollectEffect = Effects.Stars,
-            CollectSound = Sounds.Effect("collect"),
+            PrepareTransformParent = holder,
+            ActiveTransformParent = stage,
+            DollSeriesCollectionTemplate = AlbumPages.DollSeries,
+            DollCardDisplayScale = DisplayScale,
+            DollCardCollectScale = AlbumPages.SeriesCardScale,
+            DisplayCollectibleDollMusic = Sounds.Music("reveal"),
+            DisplayCollectibleDollSound = Sounds.Effect("card-appear"),
+            CollectDollEffect = Effects.Stars,
+            CollectDollSound = Sounds.Effect("collect"),
         });
 
-    private static CardReveal<ToySeriesCollection, ToyCardContainer> ToyReveal() =>
-        new Node("card-stage").Add(new CardReveal<ToySeriesCollection, ToyCardContainer>
+    private static DollSpecialCollectionController SpecialTab() =>
+        Tab("doll-specials", out var holder).With(new Node("card-stage").As(out var stage))
+        .Add(new DollSpecialCollectionController
         {
-            CollectEffect = Effects.Stars,
-            CollectSound = Sounds.Effect("collect"),
+            PrepareTransformParent = holder,
+            ActiveTransformParent = stage,
+            DollCardContainerTemplate = AlbumPages.SpecialCard,
+            DollCardDisplayScale = DisplayScale,
+            DollCardCollectScale = AlbumPages.SpecialCardScale,
+            DisplayCollectibleDollMusic = Sounds.Music("reveal"),
+            DisplayCollectibleDollSound = Sounds.Effect("card-appear"),
+            CollectDollEffect = Effects.Stars,
+            CollectDollSound = Sounds.Effect("collect"),
         });
+
+    private static ToySeriesCollectionController ToyTab() =>
+        Tab("toy-series", out var holder).Add(new ToySeriesCollectionController
+        {
+            PrepareTransformParent = holder,
+            ToySeriesCollectionTemplate = AlbumPages.ToySeries,
+            CollectToyEffect = Effects.Stars,
+            CollectToySound = Sounds.Effect("collect"),
+        });
+
+    private static Node Tab(string name, out Node holder) => new Node(name).With(new Node("holder").As(out holder));
 }

@@ -95,7 +95,7 @@ internal static class InventoryLayout
         Tab("doll-tab-controller", out var prepared).Add(new DollContainerController
         {
             PrepareTransformParent = prepared,
-            ContainerTemplate = InventoryCells.Doll,
+            DollContainerTemplate = InventoryCells.Doll,
             LoadContainerRange = PreloadedCards,
         });
 
@@ -106,7 +106,7 @@ internal static class InventoryLayout
             Presenter = presenter,
             Presentation = new(BoxStage.Music, BoxStage.Sound),
             PrepareTransformParent = prepared,
-            ContainerTemplate = InventoryCells.DollBox,
+            DollBoxContainerTemplate = InventoryCells.DollBox,
             LoadContainerRange = PreloadedCards,
         });
 
@@ -114,7 +114,7 @@ internal static class InventoryLayout
         Tab("toy-tab-controller", out var prepared).Add(new ToyContainerController
         {
             PrepareTransformParent = prepared,
-            ContainerTemplate = InventoryCells.Toy,
+            ToyContainerTemplate = InventoryCells.Toy,
             LoadContainerRange = PreloadedCards,
             ToySellScale = 0.88f,
             SellToyEffect = Effects.Stars,

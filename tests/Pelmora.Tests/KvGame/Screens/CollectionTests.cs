@@ -115,23 +115,25 @@ public sealed class CollectionTests : IDisposable
     [InlineData("doll-series-tab")]
     [InlineData("doll-special-tab")]
     [InlineData("toy-series-tab")]
-    public void ACardThatFailsToLoadStaysUncollectedAndLocksNothing(string tab)
+    public void ACardThatFailsToLoadStaysUncollectedAndHoldsNothingUp(string tab)
     {
         var isToy = tab == "toy-series-tab";
-        var (record, key) = tab switch
+        (IReadOnlyList<CardItemSaveData> records, var key) = tab switch
         {
-            "doll-series-tab" => (Dolls.Series[0].Dolls[0], AssetKeys.DollCard(CastList.DollSeries[0].Dolls[0])),
-            "doll-special-tab" => (Dolls.Specials[0], AssetKeys.DollCard(CastList.Specials.Dolls[0])),
-            _ => ((CardItemSaveData)Toys.Series[0].Toys[0], AssetKeys.ToyCard(CastList.ToySeries[0].Toys[0])),
+            "doll-series-tab" => (Dolls.Series[0].Dolls, AssetKeys.DollCard(CastList.DollSeries[0].Dolls[0])),
+            "doll-special-tab" => (Dolls.Specials, AssetKeys.DollCard(CastList.Specials.Dolls[0])),
+            _ => ((IReadOnlyList<CardItemSaveData>)Toys.Series[0].Toys, AssetKeys.ToyCard(CastList.ToySeries[0].Toys[0])),
         };
-        record.SetUnlocked();
+        var (broken, next) = (records[0], records[1]);
+        broken.SetUnlocked();
+        next.SetUnlocked();
         player.World.Assets.Register(key, () => throw new IOException("unreadable"));
 
         player.Open<CollectionScreenController>();
-        player.TapWhenReady(tab);
+        player.RevealCards().Tap(tab);
         player.RevealCards();
 
-        Assert.True(record.IsCollectible);
+        Assert.Equal((true, true), (broken.IsCollectible, next.IsCollected));
         Assert.Contains(player.Host.LogLines, line => line.Contains("Display Collectible Card") && line.EndsWith("failed"));
         if (isToy)
             return;

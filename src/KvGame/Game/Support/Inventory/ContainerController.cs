@@ -12,16 +12,14 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
     /// <summary>The hidden holder of the cells that are not in the list.</summary>
     public required Node PrepareTransformParent { get; init; }
 
-    public required Func<TCell> ContainerTemplate { get; init; }
-
     /// <summary>How many cells have their items loaded behind the loading screen.</summary>
     public int LoadContainerRange { get; init; } = 10;
 
-    /// <summary>How far beyond an edge of the list, in world units, an item is still shown.</summary>
-    public float HideDistance { get; init; } = 1.6f;
-
-    /// <summary>How far beyond an edge of the list, in world units, an item is still kept loaded.</summary>
-    public float LoadDistance { get; init; } = 10;
+    // How far beyond the list's edges, in world units, an item is still shown, and still kept loaded.
+    public float HideDistanceFromInventoryTopEdge { get; init; } = 1.6f;
+    public float HideDistanceFromInventoryBottomEdge { get; init; } = 1.6f;
+    public float LoadDistanceFromInventoryTopEdge { get; init; } = 10;
+    public float LoadDistanceFromInventoryBottomEdge { get; init; } = 10;
 
     public bool IsLoadingContainers { get; private set; }
 
@@ -101,9 +99,9 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
 
     protected virtual void OnContainerShown(TCell cell) { }
 
-    protected void AddContainer(Action<TCell> fill)
+    protected void AddContainer(Func<TCell> template, Action<TCell> fill)
     {
-        var cell = PrepareTransformParent.AddChild(ContainerTemplate());
+        var cell = PrepareTransformParent.AddChild(template());
         cell.Init();
         fill(cell);
         containers.Add(cell.Named(NameOf(cell)));
@@ -143,16 +141,17 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
 
     protected void UpdateContainerDisplay(TCell cell)
     {
-        var isShown = IsWithin(HideDistance, cell);
+        var isShown = IsWithin(HideDistanceFromInventoryTopEdge, HideDistanceFromInventoryBottomEdge, cell);
         cell.SetItemVisible(isShown);
         if (isShown)
             OnContainerShown(cell);
     }
 
-    protected void UpdateContainerLoad(TCell cell) => cell.KeepLoaded(IsWithin(LoadDistance, cell), NameOf(cell));
+    protected void UpdateContainerLoad(TCell cell) =>
+        cell.KeepLoaded(IsWithin(LoadDistanceFromInventoryTopEdge, LoadDistanceFromInventoryBottomEdge, cell), NameOf(cell));
 
-    private bool IsWithin(float distance, TCell cell) =>
+    private bool IsWithin(float above, float below, TCell cell) =>
         IsInUse(cell)
         || window is not var (_, top, bottom)
-        || (cell.Node.Position.Y <= top.Position.Y + distance && cell.Node.Position.Y >= bottom.Position.Y - distance);
+        || (cell.Node.Position.Y <= top.Position.Y + above && cell.Node.Position.Y >= bottom.Position.Y - below);
 }

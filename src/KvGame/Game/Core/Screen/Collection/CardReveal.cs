@@ -1,44 +1,39 @@
 namespace KvGame;
 
 /// <summary>Takes one newly won card through its stages: detected, displayed, and collected into its cell.</summary>
-public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICardContainer
+public class CardReveal<TPlace, TCell>(CardLanding landing) : Component where TCell : Component, ICardContainer
 {
     private const float ProgressDelay = 1;
 
+    private readonly HashSet<TCell> unloadable = [];
     private ContainerInventory<TCell>? lockedList;
 
     public event Action<TPlace>? OnDetected;
 
     public event Action<TPlace>? OnDisplayed;
 
-    /// <summary>Raised instead of <see cref="OnDisplayed"/> when the card cannot be loaded. It stays uncollected.</summary>
+    /// <summary>Raised instead of <see cref="OnDisplayed"/> when the card cannot be loaded. It waits for the next visit.</summary>
     public event Action<TPlace>? OnDisplayFailed;
 
     public event Action<TPlace>? OnCollectStarted;
 
     public event Action<TPlace>? OnCollectCompleted;
 
-    public required Func<Node> CollectEffect { get; init; }
-
-    public required AudioClip CollectSound { get; init; }
-
-    /// <summary>The world scale at which a card lands in its cell.</summary>
-    public float CollectScale { get; init; } = 0.37f;
-
-    public float CollectDuration { get; init; } = 0.5f;
-
-    /// <summary>How long the new count is left on show before the collect ends.</summary>
-    public float RestDuration { get; init; } = 1;
-
     /// <summary>The screen's UI while its tab is bound to it.</summary>
     public CollectionUIScreen? View { get; set; }
 
     protected CardSlot<TPlace, TCell>? Collectible { get; private set; }
 
-    public void Detect(CardSlot<TPlace, TCell> slot)
+    /// <summary>How long the new count is left on show before the collect ends.</summary>
+    protected virtual float RestDuration => 1;
+
+    /// <summary>Starts on the first of these cards that waits to be collected.</summary>
+    public void Detect(IEnumerable<CardSlot<TPlace, TCell>> slots)
     {
-        Collectible = slot;
-        OnDetected?.Invoke(slot.Place);
+        if (slots.FirstOrDefault(slot => IsWaiting(slot.Cell)) is not { } first)
+            return;
+        Collectible = first;
+        OnDetected?.Invoke(first.Place);
     }
 
     public void Display()
@@ -59,11 +54,21 @@ public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICar
         StartRoutine(CollectRoutine(slot, card));
     }
 
+    /// <summary>Takes the new card back into its cell, wherever it has got to.</summary>
+    public void PutAway()
+    {
+        if (Collectible is not { } slot)
+            return;
+        Collectible = null;
+        OnPutAway(slot.Cell);
+    }
+
     /// <summary>Tidies up after the screen has closed on whatever was under way, and leaves every card in its cell.</summary>
     public virtual void Reset()
     {
         PutAway();
         UnlockScreen();
+        unloadable.Clear();
     }
 
     /// <summary>Whatever the player is shown before the card can be collected.</summary>
@@ -93,7 +98,7 @@ public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICar
         Tween.Kill(card);
         OnTakeOff(slot.Cell);
         card.SetParent(slot.Cell.Node);
-        var flight = Glide(card, new Vector3(CollectScale).Over(slot.Cell.Node.WorldScale), CollectDuration);
+        var flight = Glide(card, new Vector3(landing.Scale).Over(slot.Cell.Node.WorldScale), landing.Duration);
         yield return Wait.Until(() => !flight.IsActive);
         GameManager.Instance.VibrateDevice(VibrateType.Light);
     }
@@ -114,6 +119,8 @@ public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICar
         return card.TweenLocalPosition(Vector3.Zero, duration).WithEase(Ease.Linear).WithId(card);
     }
 
+    private bool IsWaiting(TCell cell) => cell.Record is { IsCollectible: true } && !unloadable.Contains(cell);
+
     private IEnumerator DisplayRoutine(CardSlot<TPlace, TCell> slot)
     {
         if (slot.TurnToPage is not null)
@@ -123,6 +130,7 @@ public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICar
         {
             Logger.Log(this, $"Display Collectible Card > {slot.Cell.Node.Name} > failed");
             Collectible = null;
+            unloadable.Add(slot.Cell);
             OnDisplayFailed?.Invoke(slot.Place);
             yield break;
         }
@@ -135,7 +143,7 @@ public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICar
     {
         yield return FlyHome(slot, card);
         OnLanded(slot.Cell);
-        Feedback.Play(CollectEffect, slot.Cell.Node.Position, CollectSound);
+        Feedback.Play(landing.Effect, slot.Cell.Node.Position, landing.Sound);
 
         yield return Wait.Seconds(ProgressDelay);
         slot.UpdateProgress();
@@ -145,13 +153,5 @@ public class CardReveal<TPlace, TCell> : Component where TCell : Component, ICar
         UnlockScreen();
         OnCollected();
         OnCollectCompleted?.Invoke(slot.Place);
-    }
-
-    private void PutAway()
-    {
-        if (Collectible is not { } slot)
-            return;
-        Collectible = null;
-        OnPutAway(slot.Cell);
     }
 }

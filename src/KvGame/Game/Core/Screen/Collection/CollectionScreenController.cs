@@ -168,7 +168,11 @@ public sealed class CollectionScreenController : KvScreenController<CollectionUI
             SetScreenMode(ScreenMode.Lock);
             reveal.Display();
         };
-        reveal.OnDisplayFailed += _ => SetScreenMode(ScreenMode.Normal);
+        reveal.OnDisplayFailed += _ =>
+        {
+            SetScreenMode(ScreenMode.Normal);
+            ProcessCollections();
+        };
         reveal.OnCollectStarted += _ => SetScreenMode(ScreenMode.Normal);
         reveal.OnCollectCompleted += _ =>
         {

@@ -102,6 +102,8 @@ public sealed class CollectionUIScreen : KvUIScreen
 
     public void HideRevealingGuide() => RevealingGuide.Stop();
 
+    public void OnCollectionTabChange(TabGroup tabGroup, int index) => OnCollectionTabChanged?.Invoke(index);
+
     // The controller asks which tab is open before this screen is first shown, which is when the group would start itself.
     protected override void OnInit()
     {
@@ -122,6 +124,4 @@ public sealed class CollectionUIScreen : KvUIScreen
     }
 
     protected override void OnHide() => CollectionTabGroup.OnTabChanged -= OnCollectionTabChange;
-
-    private void OnCollectionTabChange(TabGroup tabGroup, int index) => OnCollectionTabChanged?.Invoke(index);
 }

@@ -1,7 +1,8 @@
 namespace KvGame;
 
 /// <summary>Holds a doll's card up in 3D, on this object: a new one to be turned over, or any for a closer look.</summary>
-public sealed class DollCardReveal<TPlace> : CardReveal<TPlace, DollCardContainer>
+public sealed class DollCardReveal<TPlace>(IDollCardTab tab) : CardReveal<TPlace, DollCardContainer>(
+    new CardLanding(tab.DollCardCollectScale, tab.DollCardCollectDuration, tab.CollectDollEffect, tab.CollectDollSound))
 {
     private const float PopDelay = 0.5f;
     private const float PopDuration = 0.5f;
@@ -11,21 +12,15 @@ public sealed class DollCardReveal<TPlace> : CardReveal<TPlace, DollCardContaine
 
     private CardSlot<TPlace, DollCardContainer>? selected;
 
-    public DollCardReveal() => RestDuration = 1.5f;
-
     public event Action<DollCard>? OnRevealCompleted;
 
     public event Action<DollCard>? OnSelectedDisplayed;
 
     public event Action<DollCard>? OnSelectedCollected;
 
-    public required AudioClip DisplayMusic { get; init; }
+    protected override float RestDuration => 1.5f;
 
-    public required AudioClip DisplaySound { get; init; }
-
-    public float DisplayScale { get; init; } = 0.9f;
-
-    public float DisplayDuration { get; init; } = 0.5f;
+    private float DisplayScale => tab.DollCardDisplayScale;
 
     public bool IsShowing(DollCardContainer cell) => cell == Collectible?.Cell || cell == selected?.Cell;
 
@@ -35,14 +30,21 @@ public sealed class DollCardReveal<TPlace> : CardReveal<TPlace, DollCardContaine
             Node.Position = View.DollCardParentPoint.Position;
     }
 
-    public void DisplaySelected(CardSlot<TPlace, DollCardContainer> slot)
+    public void Select(CardSlot<TPlace, DollCardContainer> slot)
     {
-        if (selected is not null || Collectible is not null || slot.Cell.ChildDollCard is not { } card)
+        if (selected is not null || Collectible is not null || slot.Cell.ChildDollCard is null)
             return;
         selected = slot;
-        HoldUp(card, CollectScale);
+        DisplaySelected();
+    }
+
+    public void DisplaySelected()
+    {
+        if (selected is not { Cell.ChildDollCard: { } card } slot)
+            return;
+        HoldUp(card, tab.DollCardCollectScale);
         card.Node.Position = slot.Cell.Node.Position;
-        Glide(card.Node, new Vector3(DisplayScale), DisplayDuration);
+        Glide(card.Node, new Vector3(DisplayScale), tab.DollCardDisplayDuration);
         OnSelectedDisplayed?.Invoke(card);
     }
 
@@ -52,6 +54,13 @@ public sealed class DollCardReveal<TPlace> : CardReveal<TPlace, DollCardContaine
             return;
         OnSelectedCollected?.Invoke(card);
         StartRoutine(SendBack(slot, card));
+    }
+
+    public void PutSelectedAway()
+    {
+        if (selected is not null)
+            PutDown(selected.Cell);
+        selected = null;
     }
 
     public override void Reset()
@@ -77,8 +86,8 @@ public sealed class DollCardReveal<TPlace> : CardReveal<TPlace, DollCardContaine
             .WithLoops(Tween.Forever, LoopMode.Yoyo).WithEase(Ease.Linear).WithId(card.Node);
         View?.SetRevealingGuidePosition(card.RevealPoint.Position);
         View?.ShowRevealingGuide();
-        AudioManager.Instance.PlayMusic(DisplayMusic);
-        AudioManager.Instance.PlayOneShotSFX(DisplaySound);
+        AudioManager.Instance.PlayMusic(tab.DisplayCollectibleDollMusic);
+        AudioManager.Instance.PlayOneShotSFX(tab.DisplayCollectibleDollSound);
     }
 
     protected override void OnTakeOff(DollCardContainer cell) => cell.ChildDollCard!.SwitchRenderMode(DollCard.RenderMode.Card2D);
@@ -131,12 +140,5 @@ public sealed class DollCardReveal<TPlace> : CardReveal<TPlace, DollCardContaine
         yield return FlyHome(slot, card.Node);
         PutSelectedAway();
         UnlockScreen();
-    }
-
-    private void PutSelectedAway()
-    {
-        if (selected is not null)
-            PutDown(selected.Cell);
-        selected = null;
     }
 }

@@ -2,8 +2,7 @@ namespace KvGame;
 
 /// <summary>The album's tab of doll series.</summary>
 public sealed class DollSeriesCollectionController()
-    : SeriesCollectionController<DollSeriesCollection, DollCardContainer, DollCardReveal<DollSeriesCollection>>(
-        "doll-series-collection")
+    : SeriesCollectionController<DollSeriesCollection, DollCardContainer>("doll-series-collection"), IDollCardTab
 {
     public event Action<DollSeriesCollection>? OnCollectibleDollCardDetected
     {
@@ -47,6 +46,21 @@ public sealed class DollSeriesCollectionController()
         remove => Reveal.OnSelectedCollected -= value;
     }
 
+    public required Func<DollSeriesCollection> DollSeriesCollectionTemplate { get; init; }
+    public required Node ActiveTransformParent { get; init; }
+    public required AudioClip DisplayCollectibleDollMusic { get; init; }
+    public required AudioClip DisplayCollectibleDollSound { get; init; }
+    public required Func<Node> CollectDollEffect { get; init; }
+    public required AudioClip CollectDollSound { get; init; }
+
+    public float DollCardDisplayScale { get; init; } = 0.9f;
+    public float DollCardCollectScale { get; init; } = 0.37f;
+    public float DollCardDisplayDuration { get; init; } = 0.5f;
+    public float DollCardCollectDuration { get; init; } = 0.5f;
+
+    public override DollCardReveal<DollSeriesCollection> Reveal =>
+        field ??= ActiveTransformParent.Add(new DollCardReveal<DollSeriesCollection>(this));
+
     public IReadOnlyList<DollSeriesCollection> DollSeriesCollections => Pages;
 
     public List<DollSeriesIdentifier> DollSeriesIds => [.. Pages.Select(page => page.DollSeriesId)];
@@ -61,13 +75,19 @@ public sealed class DollSeriesCollectionController()
 
     public void UpdateUIScreen() => Reveal.UpdateAnchor();
 
-    public void CollectSelectedDollCard() => Reveal.CollectSelected();
-
     public void DetectCollectibleDollCard() => DetectCollectibleCard();
 
     public void DisplayCollectibleDollCard() => Reveal.Display();
 
     public void CollectCollectibleDollCard() => Reveal.Collect();
+
+    public void ResetDisplayCollectibleDollCard() => Reveal.PutAway();
+
+    public void DisplaySelectedDollCard() => Reveal.DisplaySelected();
+
+    public void CollectSelectedDollCard() => Reveal.CollectSelected();
+
+    public void ResetDisplaySelectedDollCard() => Reveal.PutSelectedAway();
 
     public DollSeriesCollection? FindDollSeriesCollection(DollSeriesIdentifier dollSeriesId) =>
         Pages.At(FindIndex(dollSeriesId.Id));
@@ -91,6 +111,10 @@ public sealed class DollSeriesCollectionController()
         view.SetNextDollSeriesButtonActive(next);
     }
 
-    protected override void OnPageBuilt(DollSeriesCollection page) =>
-        page.OnDollCardContainerClicked += (_, cell) => Reveal.DisplaySelected(SlotOf(page, cell));
+    protected override DollSeriesCollection CreatePage()
+    {
+        var page = DollSeriesCollectionTemplate();
+        page.OnDollCardContainerClicked += (_, cell) => Reveal.Select(SlotOf(page, cell));
+        return page;
+    }
 }

@@ -1,9 +1,9 @@
 namespace KvGame;
 
 /// <summary>The album's tab of special dolls, which belong to no series and share one long list.</summary>
-public sealed class DollSpecialCollectionController : ContainerController<DollCardContainer>
+public sealed class DollSpecialCollectionController : ContainerController<DollCardContainer>, IDollCardTab
 {
-    public DollSpecialCollectionController() => HideDistance = 2.6f;
+    public DollSpecialCollectionController() => HideDistanceFromInventoryTopEdge = HideDistanceFromInventoryBottomEdge = 2.6f;
 
     public event Action<DollCardContainer>? OnCollectibleDollCardDetected
     {
@@ -47,7 +47,20 @@ public sealed class DollSpecialCollectionController : ContainerController<DollCa
         remove => Reveal.OnSelectedCollected -= value;
     }
 
-    public required DollCardReveal<DollCardContainer> Reveal { get; init; }
+    public required Func<DollCardContainer> DollCardContainerTemplate { get; init; }
+    public required Node ActiveTransformParent { get; init; }
+    public required AudioClip DisplayCollectibleDollMusic { get; init; }
+    public required AudioClip DisplayCollectibleDollSound { get; init; }
+    public required Func<Node> CollectDollEffect { get; init; }
+    public required AudioClip CollectDollSound { get; init; }
+
+    public float DollCardDisplayScale { get; init; } = 0.9f;
+    public float DollCardCollectScale { get; init; } = 0.56f;
+    public float DollCardDisplayDuration { get; init; } = 0.5f;
+    public float DollCardCollectDuration { get; init; } = 0.5f;
+
+    public DollCardReveal<DollCardContainer> Reveal =>
+        field ??= ActiveTransformParent.Add(new DollCardReveal<DollCardContainer>(this));
 
     public IReadOnlyList<DollCardContainer> DollCardContainers => Containers;
 
@@ -73,8 +86,17 @@ public sealed class DollSpecialCollectionController : ContainerController<DollCa
     public void SetDollCardFilter(DollCardFilter dollCardFilter)
     {
         if (IsSetupContainers)
-            ListContainers(_ => dollCardFilter == DollCardFilter.All);
+            SetFilterDollCardContainers(dollCardFilter);
     }
+
+    public void SetFilterDollCardContainers(DollCardFilter dollCardFilter) =>
+        ListContainers(_ => dollCardFilter == DollCardFilter.All);
+
+    public void UpdateDollCardContatinerInventory() => UpdateInventory();
+
+    public void UpdateDollCardContainerDisplay(DollCardContainer targetContainer) => UpdateContainerDisplay(targetContainer);
+
+    public void UpdateDollCardContainerLoad(DollCardContainer targetContainer) => UpdateContainerLoad(targetContainer);
 
     public void UpdateCollectInfo(bool playAnimate) => Reveal.View?.SetDollSpecialInfoPanel(
         Game.Data.Collection.Doll.GetCollectedSpecialDollCount(), Containers.Count, playAnimate);
@@ -84,25 +106,30 @@ public sealed class DollSpecialCollectionController : ContainerController<DollCa
 
     public void DetectCollectibleDollCard()
     {
-        var cell = Containers.FirstOrDefault(cell => cell.Record is { IsCollectible: true } && cell.DollCollectionId.IsValid());
-        if (SlotOf(cell) is { } slot)
-            Reveal.Detect(slot);
+        if (IsSetupContainers)
+            Reveal.Detect(Containers.Where(cell => cell.DollCollectionId.IsValid()).Select(SlotOf));
     }
 
     public void DisplayCollectibleDollCard() => Reveal.Display();
 
     public void CollectCollectibleDollCard() => Reveal.Collect();
 
+    public void ResetDisplayCollectibleDollCard() => Reveal.PutAway();
+
+    public void DisplaySelectedDollCard() => Reveal.DisplaySelected();
+
     public void CollectSelectedDollCard() => Reveal.CollectSelected();
+
+    public void ResetDisplaySelectedDollCard() => Reveal.PutSelectedAway();
 
     protected override void PrepareContainers()
     {
         foreach (var record in Game.Data.Collection.Doll.Specials)
         {
-            AddContainer(cell =>
+            AddContainer(DollCardContainerTemplate, cell =>
             {
                 cell.SetDollCollectionId(new(CollectionKind.Special, -1, record.Id));
-                cell.OnViewButtonClicked += OnDollCardContainerViewButtonClicked;
+                cell.OnViewButtonClicked += _ => Reveal.Select(SlotOf(cell));
             });
         }
     }
@@ -123,14 +150,6 @@ public sealed class DollSpecialCollectionController : ContainerController<DollCa
 
     protected override bool IsInUse(DollCardContainer cell) => Reveal.IsShowing(cell);
 
-    private void OnDollCardContainerViewButtonClicked(DollCardContainer cell)
-    {
-        if (SlotOf(cell) is { } slot)
-            Reveal.DisplaySelected(slot);
-    }
-
-    private CardSlot<DollCardContainer, DollCardContainer>? SlotOf(DollCardContainer? cell) =>
-        IsSetupContainers && cell is not null && Inventory is { } list
-            ? new(cell, cell, list, () => UpdateCollectInfo(true))
-            : null;
+    private CardSlot<DollCardContainer, DollCardContainer> SlotOf(DollCardContainer cell) =>
+        new(cell, cell, Inventory!, () => UpdateCollectInfo(true));
 }

@@ -2,19 +2,16 @@ namespace KvGame;
 
 /// <summary>A tab of the album with a page for each series. Only the pages near the open one are kept loaded.</summary>
 /// <param name="pageName">What a page is called in the scene, before its series' number.</param>
-public abstract class SeriesCollectionController<TPage, TCell, TReveal>(string pageName) : KvBaseObject
+public abstract class SeriesCollectionController<TPage, TCell>(string pageName) : KvBaseObject
     where TPage : SeriesCollection<TCell>
     where TCell : KvBaseObject, ICardContainer
-    where TReveal : CardReveal<TPage, TCell>
 {
     private readonly List<TPage> pages = [];
 
     /// <summary>The hidden holder of the pages while they are not in the UI.</summary>
     public required Node PrepareTransformParent { get; init; }
 
-    public required Func<TPage> PageTemplate { get; init; }
-
-    public required TReveal Reveal { get; init; }
+    public abstract CardReveal<TPage, TCell> Reveal { get; }
 
     /// <summary>How many pages on each side of the open one stay loaded.</summary>
     public int LoadCollectionRange { get; init; } = 2;
@@ -125,7 +122,7 @@ public abstract class SeriesCollectionController<TPage, TCell, TReveal>(string p
 
     protected abstract void SetArrowsActive(CollectionUIScreen view, bool previous, bool next);
 
-    protected virtual void OnPageBuilt(TPage page) { }
+    protected abstract TPage CreatePage();
 
     protected int FindIndex(int seriesIndex) => pages.FindIndex(page => page.SeriesIndex == seriesIndex);
 
@@ -140,13 +137,8 @@ public abstract class SeriesCollectionController<TPage, TCell, TReveal>(string p
     /// <summary>Looks for the first card that waits to be collected, in series order and then in item order.</summary>
     protected void DetectCollectibleCard()
     {
-        var waiting =
-            from page in pages
-            from cell in page.Containers
-            where cell.Record is { IsCollectible: true }
-            select SlotOf(page, cell);
-        if (IsSetupCollections && waiting.FirstOrDefault() is { } slot)
-            Reveal.Detect(slot);
+        if (IsSetupCollections)
+            Reveal.Detect(pages.SelectMany(page => page.Containers, SlotOf));
     }
 
     protected CardSlot<TPage, TCell> SlotOf(TPage page, TCell cell) =>
@@ -154,10 +146,9 @@ public abstract class SeriesCollectionController<TPage, TCell, TReveal>(string p
 
     private TPage BuildPage(CollectionSeriesSaveData series)
     {
-        var page = PrepareTransformParent.AddChild(PageTemplate());
+        var page = PrepareTransformParent.AddChild(CreatePage());
         page.Init();
         page.SetSeries(series.Id);
-        OnPageBuilt(page);
         return page.Named(NameOf(page));
     }
 

@@ -2,8 +2,7 @@ namespace KvGame;
 
 /// <summary>The album's tab of toy series.</summary>
 public sealed class ToySeriesCollectionController()
-    : SeriesCollectionController<ToySeriesCollection, ToyCardContainer, CardReveal<ToySeriesCollection, ToyCardContainer>>(
-        "toy-series-collection")
+    : SeriesCollectionController<ToySeriesCollection, ToyCardContainer>("toy-series-collection")
 {
     public event Action<ToySeriesCollection>? OnCollectibleToyCardDetected
     {
@@ -29,6 +28,17 @@ public sealed class ToySeriesCollectionController()
         remove => Reveal.OnCollectCompleted -= value;
     }
 
+    public required Func<ToySeriesCollection> ToySeriesCollectionTemplate { get; init; }
+    public required Func<Node> CollectToyEffect { get; init; }
+    public required AudioClip CollectToySound { get; init; }
+
+    public float ToyCardCollectScale { get; init; } = 0.37f;
+    public float ToyCardCollectDuration { get; init; } = 0.5f;
+
+    public override CardReveal<ToySeriesCollection, ToyCardContainer> Reveal =>
+        field ??= Node.Add(new CardReveal<ToySeriesCollection, ToyCardContainer>(
+            new CardLanding(ToyCardCollectScale, ToyCardCollectDuration, CollectToyEffect, CollectToySound)));
+
     public IReadOnlyList<ToySeriesCollection> ToySeriesCollections => Pages;
 
     public List<ToySeriesIdentifier> ToySeriesIds => [.. Pages.Select(page => page.ToySeriesId)];
@@ -41,6 +51,8 @@ public sealed class ToySeriesCollectionController()
 
     public void CollectCollectibleToyCard() => Reveal.Collect();
 
+    public void ResetDisplayCollectibleToyCard() => Reveal.PutAway();
+
     public ToySeriesCollection? FindToySeriesCollection(ToySeriesIdentifier toySeriesId) => Pages.At(FindIndex(toySeriesId.Id));
 
     public int FindToySeriesCollectionIndex(ToySeriesIdentifier toySeriesId) => FindIndex(toySeriesId.Id);
@@ -50,6 +62,8 @@ public sealed class ToySeriesCollectionController()
     public ToySeriesCollection? FindStartToySeriesCollection(object? data) => Pages.At(FindStartIndex(data));
 
     public List<ToySeriesCollection> FindStartToySeriesCollectionsToLoad(object? data) => FindStartPagesToLoad(data);
+
+    protected override ToySeriesCollection CreatePage() => ToySeriesCollectionTemplate();
 
     protected override int FindTargetSeries(object? data) =>
         data is ToyCollectionIdentifier id && id.IsValid() ? id.SeriesId : -1;

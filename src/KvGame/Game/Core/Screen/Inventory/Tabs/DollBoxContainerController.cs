@@ -7,6 +7,8 @@ public sealed class DollBoxContainerController() : InventoryTabController<DollBo
 
     public event Action<DollBoxContainer>? OnUnboxCompleted;
 
+    public required Func<DollBoxContainer> DollBoxContainerTemplate { get; init; }
+
     public required DollBoxPresenter Presenter { get; init; }
     public required BoxShow Presentation { get; init; }
 
@@ -49,6 +51,8 @@ public sealed class DollBoxContainerController() : InventoryTabController<DollBo
 
     protected override IEnumerable<string> FindUniqueIds() =>
         Dolls.GetDollUniqueIds().Where(uniqueId => Dolls.LoadDollSaveData(uniqueId) is { IsBoxed: true });
+
+    protected override DollBoxContainer CreateContainer() => DollBoxContainerTemplate();
 
     protected override void PrepareContainer(DollBoxContainer cell)
     {

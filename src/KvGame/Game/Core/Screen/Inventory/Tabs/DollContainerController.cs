@@ -3,6 +3,8 @@ namespace KvGame;
 /// <summary>The tab of assembled dolls. Selecting one asks for its customisation.</summary>
 public sealed class DollContainerController() : FigureTabController<DollContainer, Doll, DollSaveData>("doll-container")
 {
+    public required Func<DollContainer> DollContainerTemplate { get; init; }
+
     public IReadOnlyList<string> DollUniqueIds => UniqueIds;
 
     public IReadOnlyList<DollContainer> DollContainers => Containers;
@@ -21,6 +23,8 @@ public sealed class DollContainerController() : FigureTabController<DollContaine
 
     protected override IEnumerable<string> FindUniqueIds() =>
         Records.GetDollUniqueIds().Where(uniqueId => FindRecord(uniqueId) is { IsBoxed: false });
+
+    protected override DollContainer CreateContainer() => DollContainerTemplate();
 
     protected override void PrepareContainer(DollContainer cell)
     {

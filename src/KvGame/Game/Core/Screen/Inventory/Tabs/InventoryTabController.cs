@@ -36,6 +36,8 @@ public abstract class InventoryTabController<TCell, TItem>(string cellName) : Co
 
     protected abstract IEnumerable<string> FindUniqueIds();
 
+    protected abstract TCell CreateContainer();
+
     /// <summary>Fills in a cell that has its id, and listens to its controls.</summary>
     protected abstract void PrepareContainer(TCell cell);
 
@@ -43,7 +45,7 @@ public abstract class InventoryTabController<TCell, TItem>(string cellName) : Co
     {
         foreach (var uniqueId in FindUniqueIds())
         {
-            AddContainer(cell =>
+            AddContainer(CreateContainer, cell =>
             {
                 cell.SetId(uniqueId);
                 PrepareContainer(cell);

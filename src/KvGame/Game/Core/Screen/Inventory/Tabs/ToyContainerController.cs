@@ -3,6 +3,8 @@ namespace KvGame;
 /// <summary>The tab of the toys that are not sold yet. Selecting one offers it for sale.</summary>
 public sealed partial class ToyContainerController() : FigureTabController<ToyContainer, Toy, ToySaveData>("toy-container")
 {
+    public required Func<ToyContainer> ToyContainerTemplate { get; init; }
+
     public IReadOnlyList<string> ToyUniqueIds => UniqueIds;
 
     public IReadOnlyList<ToyContainer> ToyContainers => Containers;
@@ -21,6 +23,8 @@ public sealed partial class ToyContainerController() : FigureTabController<ToyCo
 
     protected override IEnumerable<string> FindUniqueIds() =>
         Records.GetToyUniqueIds().Where(uniqueId => !Records.IsSold(uniqueId));
+
+    protected override ToyContainer CreateContainer() => ToyContainerTemplate();
 
     protected override void PrepareContainer(ToyContainer cell)
     {
