@@ -7,5 +7,5 @@ public static class Game
 
     public static GameSaveData Data => DataManager.Instance.Data;
 
-    public static DateTime Now => World.Current.Services.Get<IClock>().Now;
+    public static DateTimeOffset Now => World.Current.Services.Get<IClock>().Now;
 }

@@ -7,29 +7,27 @@ internal sealed class SteadyClock : IClock
 
     private readonly TimeProvider device;
     private readonly ServiceFile<Reading> file;
-    private DateTime last;
-    private DateTime lastOnDevice;
-    private DateTime remembered;
+    private DateTimeOffset last;
+    private DateTimeOffset lastOnDevice;
+    private DateTimeOffset remembered;
 
     public SteadyClock(TimeProvider device, IHost host)
     {
         (this.device, file) = (device, new(host, "clock.json"));
-
-        // Kept as instants, like the timers in the save, so that both move together to another time zone.
         if (file.Read() is { } reading)
-            (last, lastOnDevice) = (reading.Game.LocalDateTime, reading.Device.LocalDateTime);
+            (last, lastOnDevice) = reading;
     }
 
     public DateTime DeviceNow => device.GetUtcNow().LocalDateTime;
 
-    public DateTime Now
+    public DateTimeOffset Now
     {
         get
         {
             Advance();
             if (last - remembered >= RememberEvery)
                 Remember();
-            return last;
+            return last.ToLocalTime();
         }
     }
 
@@ -40,14 +38,17 @@ internal sealed class SteadyClock : IClock
         file.Write(new Reading(last, lastOnDevice));
     }
 
-    // A device that is behind still tells how much time has passed. Once it has caught up, it is believed again.
     private void Advance()
     {
-        var onDevice = DeviceNow;
-        if (onDevice >= last)
+        var onDevice = device.GetUtcNow();
+        var (step, lag) = (onDevice - lastOnDevice, last - onDevice);
+
+        // A device that is behind still tells how much time has passed, unless it leaps most of the way back to the
+        // game's time: then it is being put right. Once it has caught up, it is believed again.
+        if (lag <= TimeSpan.Zero)
             last = onDevice;
-        else if (onDevice > lastOnDevice)
-            last += onDevice - lastOnDevice;
+        else if (step > TimeSpan.Zero && step < lag)
+            last += step;
         lastOnDevice = onDevice;
     }
 

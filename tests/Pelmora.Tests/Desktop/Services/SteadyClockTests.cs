@@ -19,12 +19,24 @@ public sealed class SteadyClockTests : TimeZoneTest
         player.Crash(game => game.JumpClock(-50 * Hour));
         Assert.Equal(start + (3 * Hour), Game.Now);
 
-        player.DeviceTime = start + (4 * Hour);
+        player.DeviceTime = start.LocalDateTime + (4 * Hour);
         Assert.Equal(player.DeviceTime, Game.Now);
     }
 
     [Fact]
-    public void TheEndOfSummerTimeDoesNotRepeatAnHour()
+    public void ADeviceThatIsPutRightAgainDoesNotThrowTheGameAhead()
+    {
+        using var player = Player.NewGame();
+        var start = Game.Now;
+        player.JumpClock(-100 * Hour);
+        Assert.Equal(start, Game.Now);
+
+        player.JumpClock((100 * Hour) - TimeSpan.FromSeconds(5));
+        Assert.Equal(start, Game.Now);
+    }
+
+    [Fact]
+    public void TheEndOfSummerTimeNeitherRepeatsNorGainsAnHour()
     {
         TravelTo("Europe/London");
         var lastSummerNight = new DateTime(2026, 10, 25, 0, 30, 0, DateTimeKind.Local);
@@ -35,8 +47,9 @@ public sealed class SteadyClockTests : TimeZoneTest
             player.JumpClock(Hour / 6);
             if (step == 9)
                 player.Restart();
-            Assert.InRange(Game.Now - before, TimeSpan.Zero, Hour / 6);
+            Assert.Equal(Hour / 6, Game.Now - before);
         }
+        Assert.Equal(player.DeviceTime, Game.Now.DateTime);
     }
 
     [Fact]
@@ -44,11 +57,11 @@ public sealed class SteadyClockTests : TimeZoneTest
     {
         TravelTo("Asia/Tokyo");
         using var player = Player.NewGame();
-        var instant = Game.Now.ToUniversalTime();
+        var instant = Game.Now.UtcDateTime;
         player.World.Quit();
 
         TravelTo("America/New_York");
         player.Crash(game => game.DeviceTime = instant.ToLocalTime());
-        Assert.Equal(instant.ToLocalTime(), Game.Now);
+        Assert.Equal(instant.ToLocalTime(), Game.Now.DateTime);
     }
 }

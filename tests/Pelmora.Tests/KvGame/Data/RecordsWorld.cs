@@ -12,9 +12,9 @@ internal sealed class RecordsWorld : IHost, IClock, IDisposable
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pelmora-").FullName;
     public string SavePath => Path.Combine(DataFolder, DataManager.DataAssetName);
     public List<string> Lines { get; } = [];
-    public DateTime Now { get; set; } = new(2030, 6, 15, 12, 0, 0, DateTimeKind.Local);
+    public DateTimeOffset Now { get; set; } = new DateTime(2030, 6, 15, 12, 0, 0, DateTimeKind.Local);
 
-    DateTime IClock.DeviceNow => Now;
+    DateTime IClock.DeviceNow => Now.LocalDateTime;
     float IHost.AspectRatio => World.NarrowestAspect;
     IAudioOutput IHost.Audio => throw new NotSupportedException("Records make no sound.");
     int? IHost.Seed => 1;

@@ -22,6 +22,25 @@ public sealed class TimerTests : TimeZoneTest
     }
 
     [Theory]
+    [InlineData("2030-03-31T00:30Z", 45)]
+    [InlineData("2030-10-27T00:15Z", 30)]
+    [InlineData("2030-10-27T00:45Z", 30)]
+    [InlineData("2030-10-26T20:00Z", 720)]
+    public void ACooldownKeepsItsLengthAcrossASummerTimeChange(string start, int minutes)
+    {
+        TravelTo("Europe/London");
+        using var player = Player.NewGame(beforeStart: game => game.DeviceTime = DateTime.Parse(start)).WithoutTutorials();
+        Game.Data.Timer.SaveTimestamp("nap", Game.Now.AddMinutes(minutes));
+
+        for (var left = minutes; left >= 0; left -= 15)
+        {
+            Assert.Equal(TimeSpan.FromMinutes(left), Game.Data.Timer.LoadTimestamp("nap") - Game.Now);
+            Assert.Equal(left == 0, Game.Data.Timer.IsTimeReady("nap"));
+            player.JumpClock(TimeSpan.FromMinutes(15));
+        }
+    }
+
+    [Theory]
     [InlineData("soon")]
     [InlineData("4611686018427387903")]
     public void ADamagedTimeCountsAsNow(string text)

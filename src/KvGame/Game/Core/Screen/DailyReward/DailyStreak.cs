@@ -13,13 +13,13 @@ internal static class DailyStreak
     public static bool IsReady => Game.Data.Timer.IsTimeReady(Config.RewardCooldownTimeKey);
 
     /// <summary>When the reward became ready, or when it will.</summary>
-    public static DateTime ReadyAt
+    public static DateTimeOffset ReadyAt
     {
         get => Game.Data.Timer.LoadTimestamp(Config.RewardCooldownTimeKey);
         private set => Game.Data.Timer.SaveTimestamp(Config.RewardCooldownTimeKey, value);
     }
 
-    public static DateTime MissedAt => MidnightAfter(ReadyAt);
+    public static DateTimeOffset MissedAt => MidnightAfter(ReadyAt);
 
     private static PlayerDailyRewardConfig Config => Game.Config.Player.DailyReward;
 
@@ -52,5 +52,5 @@ internal static class DailyStreak
         });
     }
 
-    private static DateTime MidnightAfter(DateTime time) => time.Date.AddDays(1);
+    private static DateTimeOffset MidnightAfter(DateTimeOffset time) => time.Date.AddDays(1);
 }
