@@ -38,6 +38,15 @@ public sealed class AssetOperation<T> where T : class
         completion.SetResult();
     }
 
+    /// <summary>Ends a load that has not run yet as a failed one.</summary>
+    public void Cancel()
+    {
+        if (IsDone)
+            return;
+        Error = new OperationCanceledException();
+        completion.SetResult();
+    }
+
     private IEnumerator FinishNextFrame()
     {
         yield return Wait.Frame;

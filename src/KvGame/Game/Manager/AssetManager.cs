@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace KvGame;
 
 /// <summary>The game's front to the asset catalogue: shared assets with a count of users, and instances of templates.</summary>
@@ -43,7 +45,8 @@ public sealed class AssetManager : SingletonComponent<AssetManager>
         InstantiateAsync(reference, null, onInstantiated, waitForCompletion);
 
     /// <summary>Makes an instance of a template. On failure the callback is not called.</summary>
-    public IEnumerator InstantiateAsync(AssetReference<Node>? reference, Node? parent, Action<Node> onInstantiated, bool waitForCompletion)
+    public IEnumerator InstantiateAsync(
+        AssetReference<Node>? reference, Node? parent, Action<Node> onInstantiated, bool waitForCompletion)
     {
         if (!IsUsable(reference))
             yield break;
@@ -51,9 +54,7 @@ public sealed class AssetManager : SingletonComponent<AssetManager>
         var load = World.Assets.Instantiate(reference, parent);
         if (waitForCompletion)
             load.WaitForCompletion();
-        do
-            yield return Wait.Frame;
-        while (!load.IsDone);
+        yield return AwaitInstance(load);
 
         if (load.Result is not { } instance)
         {
@@ -74,7 +75,28 @@ public sealed class AssetManager : SingletonComponent<AssetManager>
             instance.Destroy();
     }
 
-    private bool IsUsable<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] AssetReference<T>? reference) where T : class
+    // A routine that is stopped on the way will never be handed its instance, and nobody else could release it.
+    private static IEnumerator AwaitInstance(AssetOperation<Node> load)
+    {
+        var isAbandoned = true;
+        try
+        {
+            do
+                yield return Wait.Frame;
+            while (!load.IsDone);
+            isAbandoned = false;
+        }
+        finally
+        {
+            if (isAbandoned)
+            {
+                load.Cancel();
+                load.Result?.Destroy();
+            }
+        }
+    }
+
+    private bool IsUsable<T>([NotNullWhen(true)] AssetReference<T>? reference) where T : class
     {
         if (reference is { IsValid: true })
             return true;

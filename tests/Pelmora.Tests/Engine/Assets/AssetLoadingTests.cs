@@ -31,12 +31,27 @@ public sealed class AssetLoadingTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARequestThatIsStoppedMidwayLeavesNoInstanceBehind(bool waitForCompletion)
+    {
+        World.Assets.Register("toy", () => new Node("toy"));
+        var (assets, shelf) = (AssetManager.Instance, Spawn("shelf"));
+
+        assets.StartRoutine(assets.InstantiateAsync(new("toy"), shelf, node => Diary.Add(node.Name), waitForCompletion)).Stop();
+        Run(0.1f);
+
+        AssertDiary("");
+        Assert.Empty(shelf.Children);
+    }
+
+    [Theory]
     [InlineData("", "AssetManager : Asset reference is null.")]
     [InlineData("missing", "AssetManager : Failed to instantiate asset > missing")]
     public void ATemplateThatCannotBeMadeIsLoggedAndNeverDelivered(string key, string line)
     {
         var assets = AssetManager.Instance;
-        assets.StartRoutine(assets.InstantiateAsync(new AssetReference<Node>(key), node => Diary.Add(node.Name), waitForCompletion: false));
+        assets.StartRoutine(assets.InstantiateAsync(new(key), node => Diary.Add(node.Name), waitForCompletion: false));
         Run(0.1f);
 
         AssertDiary("");
