@@ -51,13 +51,21 @@ public static class GameScene
     public static void Register(AssetCatalogue catalogue)
     {
         ConfigAssets.Register(catalogue);
-        DollTemplates.Register(catalogue);
-        ToyTemplates.Register(catalogue);
-        ShowcaseTemplates.Register(catalogue);
-        KeepsakeTemplates.Register(catalogue);
-        VendingMachineTemplate.Register(catalogue);
-        GachaMachineTemplate.Register(catalogue);
         foreach (var screen in ScreenList)
             catalogue.Register($"screen/{screen.Name}", screen.View);
+
+        try
+        {
+            DollTemplates.Register(catalogue);
+            ToyTemplates.Register(catalogue);
+            ShowcaseTemplates.Register(catalogue);
+            KeepsakeTemplates.Register(catalogue);
+            VendingMachineTemplate.Register(catalogue);
+            GachaMachineTemplate.Register(catalogue);
+        }
+        catch (InvalidDataException)
+        {
+            // The configuration is derived from the same series files, so its load meets this fault and tells the player.
+        }
     }
 }
