@@ -98,6 +98,17 @@ public sealed class SaveFormatTests
         AssertEveryMachineHoldsItsSeries();
     }
 
+    [Fact]
+    public void ASaveWithoutItsCountersHandsOutNoIdTwice()
+    {
+        var save = JsonNode.Parse(HandWritten)!.AsObject();
+        save.Remove("uniqueId");
+        using var game = RecordsWorld.Start(save.ToJsonString());
+
+        string[] keys = ["doll", "dollpart", "toy"];
+        Assert.Equal(["doll-1", "dollpart-1", "toy-1"], keys.Select(UniqueIdGenerator.GenerateUniqueId).ToList());
+    }
+
     private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
 
     private static void AssertEveryMachineHoldsItsSeries()

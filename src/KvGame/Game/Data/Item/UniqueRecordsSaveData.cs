@@ -5,6 +5,8 @@ public abstract class UniqueRecordsSaveData<TRecord> where TRecord : class
 {
     protected Dictionary<string, TRecord> Records { get; set; } = [];
 
+    public bool Contains(string uniqueId) => Records.ContainsKey(uniqueId);
+
     protected TRecord? Find(string? uniqueId) =>
         string.IsNullOrWhiteSpace(uniqueId) ? null : Records.GetValueOrDefault(uniqueId);
 
