@@ -52,6 +52,23 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public async Task AProcessKilledInTheMiddleOfSavingLeavesTheOldFileOrTheNew()
+    {
+        var folder = Directory.CreateTempSubdirectory("pelmora-");
+        var path = Path.Combine(folder.FullName, DataManager.DataAssetName);
+
+        foreach (var milliseconds in (int[])[0, 3, 10, 25, 60])
+        {
+            var lastSaved = await EndlessSaver.KillAfter(TimeSpan.FromMilliseconds(milliseconds), path);
+
+            var left = SaveFile.Read(path)!;
+            Assert.InRange(left.Player.Coin, lastSaved, lastSaved + 1);
+            Assert.Equal(EndlessSaver.ToyCount, left.Toys.GetToyUniqueIds().Count);
+        }
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void AFailedWriteIsReportedOnceAndTheNextSaveTriesAgain()
     {
         using var game = RecordsWorld.Start();

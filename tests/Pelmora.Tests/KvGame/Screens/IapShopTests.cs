@@ -58,6 +58,8 @@ public sealed class IapShopTests
     {
         using var player = InShop();
         Assert.True(player.IsShown("advert-banner"));
+        Assert.True(AdManager.Instance.IsInterstitialAvailable());
+        Assert.Contains(player.FindAll("above-banner"), area => area.RectNode().OffsetMin.Y > 0);
         player.Buy("bundle");
 
         Assert.False(player.IsShown("advert-banner"));
@@ -73,6 +75,11 @@ public sealed class IapShopTests
         player.Restart(game => game.Services.Outages = Outage.Connection).AtMainMenu();
         Assert.False(AdManager.Instance.IsShowingBannerAd);
         Assert.True(player.SellAllButTheSecret().ReopenMenu().ClaimWhatIsOffered().Roll().CanOpenBox());
+
+        Game.Data.Showcase.SetUnlocked(new(3));
+        player.ReopenGallery().TapWhenReady("claim-showcase-button");
+        player.WaitUntil("the showcase is claimed with no advert", () => player.SavedGame().Showcase.Showcases[3].IsClaimed);
+        Assert.False(player.IsShown("offline-screen"));
     }
 
     [Fact]
