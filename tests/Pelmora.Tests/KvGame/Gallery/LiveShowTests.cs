@@ -111,6 +111,9 @@ public sealed class LiveShowTests
         Assert.All(boxes, box => Assert.Equal(box.DefaultProfileSprite, box.ProfileImage.Sprite));
         player.Wait(0.1f);
         Assert.Equal([true, false, false, false], boxes.Select(box => box.UIGroup.Alpha < 1));
+        player.Wait(0.5f);
+        Assert.All(boxes[1..].Zip(boxes[2..]), pair =>
+            Assert.True(pair.First.RectNode().WorldRect.Min.Y > pair.Second.RectNode().WorldRect.Max.Y));
         chat.ClearMessages();
         player.Step();
         Assert.Empty(player.FindAll<MessageBox>());

@@ -19,10 +19,8 @@ public sealed class MessagePanel : KvBaseObject
         newest.SetMessage(GetUserProfileImage(userId), message);
         messageBoxes.Enqueue(newest);
 
-        var rise = Vector3.UnitY * (newest.RectNode().Size.Y + Spacing);
-        newest.Node.LocalPosition = -rise;
-        foreach (var box in messageBoxes)
-            box.Node.TweenLocalPosition(box.Node.LocalPosition + rise, RiseDuration).WithId(box.Node);
+        newest.Node.LocalPosition = -RoomFor(newest);
+        Restack();
 
         if (messageBoxes.Count > MaxMessages)
             messageBoxes.Dequeue().RemoveWithFade(FadeDuration);
@@ -38,4 +36,18 @@ public sealed class MessagePanel : KvBaseObject
     }
 
     public Sprite? GetUserProfileImage(int userId) => Game.Config.Showcase.GetLiveUserConfig(userId)?.ProfileImage;
+
+    private Vector3 RoomFor(MessageBox box) => Vector3.UnitY * (box.RectNode().Size.Y + Spacing);
+
+    // Places are counted from the bottom: a bubble that is still rising would fall short, and overlap the one below.
+    private void Restack()
+    {
+        var place = Vector3.Zero;
+        foreach (var box in messageBoxes.Reverse())
+        {
+            Tween.Kill(box.Node);
+            box.Node.TweenLocalPosition(place, RiseDuration).WithId(box.Node);
+            place += RoomFor(box);
+        }
+    }
 }
