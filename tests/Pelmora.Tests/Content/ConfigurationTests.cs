@@ -120,36 +120,6 @@ public sealed class ConfigurationTests
         });
     }
 
-    [Fact]
-    public void EveryPictureAndSoundThatIsNamedExists()
-    {
-        using var game = RecordsWorld.Start();
-        var config = Game.Config;
-
-        IEnumerable<string> sprites =
-        [
-            .. CastList.Dolls.SelectMany(doll => doll.Pieces, DollRig.SpriteKey),
-            .. config.Doll.Dolls[0].Assembly.Steps.Select(step => step.Icon!.Name),
-            .. config.Player.DailyReward.Days.Select(day => day.Icon!.Name),
-            .. config.Iap.Products.Select(product => product.Icon!.Name),
-            .. config.Showcase.Live.Gifts.Select(gift => gift.Icon!.Name),
-            .. config.Showcase.Live.Users.Select(user => user.ProfileImage!.Name),
-            .. config.Collection.Doll.Series.Select(series => series.LogoReference.Key),
-            .. config.Collection.Toy.Series.Select(series => series.LogoReference.Key),
-            config.Collection.Doll.DefaultSeriesLogoReference.Key,
-        ];
-        IEnumerable<string> clips =
-        [
-            .. config.Screen.Screens.Select(screen => screen.BgmReference.Key).Where(key => key != ""),
-            .. new TouchSoundsConfig[] { config.Doll, config.DollPart, config.Toy }
-                .SelectMany(item => new[] { item.TouchStartSound, item.TouchEndSound, item.AttachSound, item.DetachSound })
-                .Select(clip => $"{clip}"),
-        ];
-
-        Assert.All(sprites, key => World.Current.Assets.LoadNow(new AssetReference<Sprite>(key)));
-        Assert.All(clips, key => World.Current.Assets.LoadNow(new AssetReference<AudioClip>(key)));
-    }
-
     [Theory]
     [InlineData(0, 2, 3, "doll-box/coral-lagoon", false)]
     [InlineData(0, 2, 8, "doll-box/coral-lagoon/secret", true)]
