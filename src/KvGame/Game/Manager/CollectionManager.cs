@@ -6,14 +6,14 @@ public sealed class CollectionManager : KvManager<CollectionManager>
     private static DollCollectionConfig Dolls => Game.Config.Collection.Doll;
     private static ToyCollectionConfig Toys => Game.Config.Collection.Toy;
 
-    private InstanceLoader<DollCollectionIdentifier, DollBox> DollBoxes => field ??= new(this, "dollbox-parent")
+    internal InstanceLoader<DollCollectionIdentifier, DollBox> DollBoxes => field ??= new(this, "dollbox-parent")
     {
         Log = LogOf("Doll boxes", "doll collection"),
         FindTemplate = id => Dolls.GetDollBoxReference(id),
         Stamp = (id, box) => box.Identify(id, Dolls.IsSecretDoll(id)),
     };
 
-    private InstanceLoader<DollCollectionIdentifier, DollCard> DollCards => field ??= new(this, "dollcard-parent")
+    internal InstanceLoader<DollCollectionIdentifier, DollCard> DollCards => field ??= new(this, "dollcard-parent")
     {
         Log = LogOf("Doll cards", "doll collection"),
         FindTemplate = id => Dolls.GetDollCardReference(id),
@@ -24,21 +24,21 @@ public sealed class CollectionManager : KvManager<CollectionManager>
         },
     };
 
-    private SpriteLoader<DollSeriesIdentifier> DollLogos => field ??= new(this)
+    internal SpriteLoader<DollSeriesIdentifier> DollLogos => field ??= new(this)
     {
         Log = LogOf("Doll Series logo", "doll series"),
         Accepts = id => id.IsValid(),
         FindSprite = id => Dolls.GetDollSeriesLogoReference(id),
     };
 
-    private InstanceLoader<ToyCollectionIdentifier, ToyBox> ToyBoxes => field ??= new(this, "toybox-parent")
+    internal InstanceLoader<ToyCollectionIdentifier, ToyBox> ToyBoxes => field ??= new(this, "toybox-parent")
     {
         Log = LogOf("Toy boxes", "toy collection"),
         FindTemplate = id => Toys.GetToyBoxReference(id),
         Stamp = (id, box) => box.Identify(id, Toys.IsSecretToy(id)),
     };
 
-    private InstanceLoader<ToyCollectionIdentifier, ToyCard> ToyCards => field ??= new(this, "toycard-parent")
+    internal InstanceLoader<ToyCollectionIdentifier, ToyCard> ToyCards => field ??= new(this, "toycard-parent")
     {
         Log = LogOf("Toy cards", "toy collection"),
         FindTemplate = id => Toys.GetToyCardReference(id),
@@ -49,7 +49,7 @@ public sealed class CollectionManager : KvManager<CollectionManager>
         },
     };
 
-    private SpriteLoader<ToySeriesIdentifier> ToyLogos => field ??= new(this)
+    internal SpriteLoader<ToySeriesIdentifier> ToyLogos => field ??= new(this)
     {
         Log = LogOf("Toy Series logo", "toy series"),
         Accepts = id => id.IsValid(),

@@ -9,7 +9,7 @@ public sealed class DollManager : KvManager<DollManager>
 
     private static DollPartManager Parts => DollPartManager.Instance;
 
-    private InstanceLoader<string, Doll> Dolls => field ??= new(this, "doll-parent")
+    internal InstanceLoader<string, Doll> Dolls => field ??= new(this, "doll-parent")
     {
         Log = new("Load Doll > unique id : ", "Unload Doll > unique id : ", LoadEnd: "Load Doll Async > unique id : "),
         FindTemplate = id => Records.LoadDollSaveData(id) is { } record ? Game.Config.Doll.GetDollReference(record.dollId) : null,

@@ -5,7 +5,7 @@ public sealed class DollVendingMachineManager : KvManager<DollVendingMachineMana
 {
     private const string ContainerName = "vending-machine-parent";
 
-    private InstanceLoader<DollVendingMachineIdentifier, DollVendingMachine> Machines => field ??= new(this, ContainerName)
+    internal InstanceLoader<DollVendingMachineIdentifier, DollVendingMachine> Machines => field ??= new(this, ContainerName)
     {
         Log = new(
             "Load Doll Series Vending Machine Async > doll vending machine id ",

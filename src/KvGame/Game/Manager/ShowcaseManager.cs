@@ -5,7 +5,7 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
 {
     private static ShowcaseBaseSaveData Records => Game.Data.Showcase;
 
-    private InstanceLoader<ShowcaseIdentifier, Showcase> Showcases => field ??= new(this, "showcase-parent")
+    internal InstanceLoader<ShowcaseIdentifier, Showcase> Showcases => field ??= new(this, "showcase-parent")
     {
         Log = new("Load Showcase Async > showcase id ", "Unload Showcase > showcase id "),
         Accepts = id => id.IsValid(),
@@ -20,6 +20,8 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         foreach (var id in Records.GetShowcaseIds())
             Game.Data.Timer.SetDefaultTimestamp(Game.Config.Showcase.Live.LiveCooldownTimeKey + id.Id);
     }
+
+    public void PrepareParent() => Showcases.Container.SetActive(false);
 
     public IEnumerator LoadShowcaseAsync(ShowcaseIdentifier showcaseId) => Showcases.LoadAsync(showcaseId);
 
@@ -91,7 +93,11 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         Game.Config.ToyGachaMachine.GetToyGachaMachineConfig(FindToyGachaMachineIdRelatedToShowcase(showcaseId))
             ?.ToySeriesId ?? new();
 
-    protected override void OnInit() => SetDefaultShowcaseTimekey();
+    protected override void OnInit()
+    {
+        SetDefaultShowcaseTimekey();
+        PrepareParent();
+    }
 
     private static Dictionary<int, OwnedItem> StoredItems(ShowcaseIdentifier showcaseId) =>
         (Records.GetShowcaseSaveData(showcaseId)?.Slots ?? [])
@@ -106,8 +112,8 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
 
     private IEnumerator LoadItems(ShowcaseIdentifier showcaseId)
     {
-        foreach (var load in StoredItems(showcaseId).Values.Select(item => StartRoutine(item.LoadAsync())).ToList())
-            yield return load;
+        var items = StoredItems(showcaseId).Values;
+        yield return GameManager.Instance.WaitForAllRoutines(items.Select(item => StartRoutine(item.LoadAsync())));
         ShowcaseAssembly(showcaseId);
     }
 }

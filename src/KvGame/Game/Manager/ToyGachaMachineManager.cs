@@ -3,7 +3,7 @@ namespace KvGame;
 /// <summary>Loads the toy gacha machines.</summary>
 public sealed class ToyGachaMachineManager : KvManager<ToyGachaMachineManager>
 {
-    private InstanceLoader<ToyGachaMachineIdentifier, ToyGachaMachine> Machines => field ??= new(this, "gacha-machine-parent")
+    internal InstanceLoader<ToyGachaMachineIdentifier, ToyGachaMachine> Machines => field ??= new(this, "gacha-machine-parent")
     {
         Log = new(
             "Load Toy Series Gacha Machine Async > toy gacha machine id ",

@@ -7,7 +7,7 @@ public sealed class ToyManager : KvManager<ToyManager>
 
     private static ToyBaseSaveData Records => Game.Data.Toys;
 
-    private InstanceLoader<string, Toy> Toys => field ??= new(this, "toy-parent")
+    internal InstanceLoader<string, Toy> Toys => field ??= new(this, "toy-parent")
     {
         Log = new("Load Toy > unique id : ", "Unload Toy > unique id : ", LoadEnd: "Load Toy Async > unique id : "),
         FindTemplate = id => Records.LoadToySaveData(id) is { } record ? Game.Config.Toy.GetToyReference(record.toyId) : null,

@@ -56,6 +56,28 @@ public sealed class ContainerTests : IDisposable
         Assert.False(ToyManager.Instance.IsToyLoaded(id));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ACellWaitsForAShowcaseThatIsStillBeingFilled(int framesBehind)
+    {
+        var (dollId, cabinet) = (player.GiveDoll(), new ShowcaseIdentifier(0));
+        Game.Data.Showcase.GetShowcaseSaveData(cabinet)!.Slots[0] = new(ShowcaseItemType.Doll, dollId);
+        var cell = player.World.Root.AddChild(new Node("cell")).Add(new ShowcaseContainer());
+        cell.SetShowcaseId(cabinet);
+
+        // Two loads are under way: the doll's, which the showcase has to wait for, and the showcase's own.
+        player.World.Routines.Start(DollManager.Instance.LoadDollAsync(dollId));
+        player.World.Routines.Start(ShowcaseManager.Instance.LoadShowcaseAsync(cabinet));
+        for (var frame = 0; frame < framesBehind; frame++)
+            player.Step();
+        player.Finish(cell.LoadShowcaseAsync());
+
+        var doll = Assert.Single(cell.ChildShowcase!.GetSubDolls());
+        Assert.True(doll is { IsLocked: true, RootPart: not null });
+        Assert.Equal(doll.ParentShowcaseSlot!.Node.Position.Y, doll.BasePoint.Position.Y, 0.01);
+    }
+
     [Fact]
     public void DollsWithNoPlaceInTheCollectionEachGetADefaultBox()
     {

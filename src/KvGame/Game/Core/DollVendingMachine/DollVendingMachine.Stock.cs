@@ -33,7 +33,7 @@ public sealed partial class DollVendingMachine
         if (SaveData?.Products.FindAll(product => !product.IsSold) is { } unsold)
         {
             var boxIds = unsold.ConvertAll(product => product.DollCollectionId);
-            yield return CollectionManager.Instance.LoadDollBoxAsync(boxIds);
+            yield return GameManager.Instance.WaitForAllRoutines(boxIds.Select(CollectionManager.Instance.DollBoxes.Request));
             IsProductsLoaded = !IsDestroyed && boxIds.TrueForAll(CollectionManager.Instance.IsDollBoxLoaded);
             if (IsProductsLoaded)
                 Stock(unsold);

@@ -29,7 +29,10 @@ public sealed class DollVendingMachineProductStatusLight : KvBaseObject
     {
         if (!ProductStatusLights.HasIndex(lightId))
             return;
-        _ = available ? stockedLights.Add(lightId) : stockedLights.Remove(lightId);
+        if (available)
+            stockedLights.Add(lightId);
+        else
+            stockedLights.Remove(lightId);
         UpdateLightColorState(lightId);
     }
 

@@ -26,8 +26,11 @@ public readonly record struct OwnedItem(ShowcaseItemType Type, string UniqueId)
 
     public static OwnedItem Of(ShowcaseItem item) => new(item.ItemType, item.UniqueId);
 
-    public IEnumerator LoadAsync() =>
-        IsDoll ? DollManager.Instance.LoadDollAsync(UniqueId) : ToyManager.Instance.LoadToyAsync(UniqueId);
+    /// <summary>Ends when the item is whole, also when somebody else had begun to load it.</summary>
+    public IEnumerator LoadAsync()
+    {
+        yield return IsDoll ? DollManager.Instance.Dolls.Request(UniqueId) : ToyManager.Instance.Toys.Request(UniqueId);
+    }
 
     public void Unload()
     {

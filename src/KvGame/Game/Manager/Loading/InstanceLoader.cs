@@ -5,7 +5,7 @@ public sealed class InstanceLoader<TKey, TItem>(Component manager, string contai
     where TKey : notnull
     where TItem : KvBaseObject
 {
-    private readonly Node container = manager.Node.AddChild(new Node(containerName).Inactive());
+    public Node Container { get; } = manager.Node.AddChild(new Node(containerName).Inactive());
 
     /// <summary>The key's template, or null when the key names nothing and the load is to fail.</summary>
     public required Func<TKey, AssetReference<Node>?> FindTemplate { get; init; }
@@ -24,7 +24,7 @@ public sealed class InstanceLoader<TKey, TItem>(Component manager, string contai
             yield break;
 
         yield return AssetManager.Instance.InstantiateAsync(
-            template, container, node => Adopt(key, node), waitForCompletion: false);
+            template, Container, node => Adopt(key, node), waitForCompletion: false);
         if (LoadContents is not null)
             yield return LoadContents(key);
     }

@@ -35,6 +35,9 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
             yield return load;
     }
 
+    /// <summary>For whoever is to show the thing: unlike a plain load, this waits for one that is on its way.</summary>
+    public Routine Request(TKey key) => manager.StartRoutine(WaitThenLoad(key));
+
     public void Unload(TKey? key)
     {
         if (key is null || !loaded.Remove(key, out var item))
@@ -57,6 +60,13 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
     protected void Register(TKey key, TItem item) => loaded[key] = item;
 
     private static object Label(TKey key) => key is IIdentifier identifier ? identifier.Id : key;
+
+    // The load that was waited for may have failed, or been undone by an unload.
+    private IEnumerator WaitThenLoad(TKey key)
+    {
+        yield return Wait.Until(() => !IsLoading(key));
+        yield return Load(key);
+    }
 
     private IEnumerator Load(TKey key)
     {

@@ -23,6 +23,20 @@ public sealed class DollSeriesCollection : SeriesCollection<DollCardContainer>
     public void SetFilterDollCardContainers(DollCardFilter dollCardFilter) =>
         SetCardsListed(dollCardFilter != DollCardFilter.None);
 
+    public void PrepareDollCollectionIds() => PrepareItems();
+
+    public void ResetDollCollectionIds() => ResetItems();
+
+    public void PrepareDollCardContainers() => PrepareContainers();
+
+    public void ResetDollCardContainers() => ResetContainers();
+
+    public void OnDollCardContainerViewButtonClicked(DollCardContainer dollCardContainer) =>
+        HandleDollCardContainerViewButtonClicked(dollCardContainer);
+
+    public void HandleDollCardContainerViewButtonClicked(DollCardContainer targetContainer) =>
+        OnDollCardContainerClicked?.Invoke(this, targetContainer);
+
     protected override IEnumerable<CardItemSaveData> FindRecords() =>
         Game.Data.Collection.Doll.GetDollCollectionSeriesSaveData(DollSeriesId)?.Dolls ?? [];
 
@@ -30,14 +44,14 @@ public sealed class DollSeriesCollection : SeriesCollection<DollCardContainer>
     {
         cell.SetDollCollectionId(new(CollectionKind.Series, SeriesIndex, itemIndex));
         cell.Node.Name = cell.BaseName;
-        cell.OnViewButtonClicked += clicked => OnDollCardContainerClicked?.Invoke(this, clicked);
+        cell.OnViewButtonClicked += OnDollCardContainerViewButtonClicked;
     }
 
-    protected override IEnumerable<IEnumerator> LoadHeading(DollCardContainer? first)
+    protected override IEnumerable<Routine> LoadHeading(DollCardContainer? first)
     {
-        yield return Manager.LoadDollSeriesLogoAsync(DollSeriesId);
+        yield return Manager.DollLogos.Request(DollSeriesId);
         if (first is not null)
-            yield return Manager.LoadDollBoxAsync(first.Id);
+            yield return Manager.DollBoxes.Request(first.Id);
     }
 
     protected override (KvBaseObject?, Sprite?) FindHeading(DollCardContainer? first) =>

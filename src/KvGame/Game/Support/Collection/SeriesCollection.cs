@@ -3,6 +3,7 @@ namespace KvGame;
 /// <summary>One page of the album: a series' logo, box and progress over a card for each of its items.</summary>
 public abstract class SeriesCollection<TCell> : KvBaseObject, ILoadable where TCell : KvBaseObject, ICardContainer
 {
+    private readonly List<int> itemIndices = [];
     private readonly List<TCell> containers = [];
     private (KvBaseObject? Box, Sprite? Logo) heading;
 
@@ -44,15 +45,8 @@ public abstract class SeriesCollection<TCell> : KvBaseObject, ILoadable where TC
         if (HasSeries)
             return;
         SeriesIndex = seriesIndex;
-        if (!HasSeries)
-            return;
-        foreach (var record in FindRecords())
-        {
-            var cell = PrepareTransformParent.AddChild(CardContainerTemplate());
-            cell.Init();
-            Fill(cell, record.Id);
-            containers.Add(cell);
-        }
+        PrepareItems();
+        PrepareContainers();
     }
 
     public IEnumerator LoadCollectionAsync()
@@ -64,7 +58,7 @@ public abstract class SeriesCollection<TCell> : KvBaseObject, ILoadable where TC
 
         var first = containers.FirstOrDefault();
         yield return GameManager.Instance.WaitForAllRoutines(
-            LoadHeading(first).Select(Manager.StartRoutine).Concat(containers.Select(cell => cell.StartLoad())));
+            LoadHeading(first).Concat(containers.Select(cell => cell.StartLoad())));
         if (IsDestroyed)
             yield break;
 
@@ -123,7 +117,38 @@ public abstract class SeriesCollection<TCell> : KvBaseObject, ILoadable where TC
     }
 
     // A page that is removed in mid-load would take its first cards with it, while their manager went on handing them out.
-    protected override void OnRemove() => containers.ForEach(cell => cell.Unload());
+    protected override void OnRemove() => ResetContainers();
+
+    protected void PrepareItems()
+    {
+        ResetItems();
+        itemIndices.AddRange(FindRecords().Select(record => record.Id));
+    }
+
+    protected void ResetItems() => itemIndices.Clear();
+
+    protected void PrepareContainers()
+    {
+        ResetContainers();
+        foreach (var itemIndex in itemIndices)
+        {
+            var cell = PrepareTransformParent.AddChild(CardContainerTemplate());
+            cell.Init();
+            Fill(cell, itemIndex);
+            containers.Add(cell);
+        }
+    }
+
+    protected void ResetContainers()
+    {
+        SetCardsListed(false);
+        foreach (var cell in containers)
+        {
+            cell.Unload();
+            cell.Remove();
+        }
+        containers.Clear();
+    }
 
     protected void SetCardsListed(bool isListed) => CardList.SetContainers(isListed ? containers : []);
 
@@ -133,7 +158,7 @@ public abstract class SeriesCollection<TCell> : KvBaseObject, ILoadable where TC
     protected abstract void Fill(TCell cell, int itemIndex);
 
     /// <summary>The loads of the logo and of the series' box, which is the box of the first item.</summary>
-    protected abstract IEnumerable<IEnumerator> LoadHeading(TCell? first);
+    protected abstract IEnumerable<Routine> LoadHeading(TCell? first);
 
     protected abstract (KvBaseObject? Box, Sprite? Logo) FindHeading(TCell? first);
 

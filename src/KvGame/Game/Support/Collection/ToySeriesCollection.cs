@@ -20,6 +20,14 @@ public sealed class ToySeriesCollection : SeriesCollection<ToyCardContainer>
 
     public void SetFilterToyCardContainers(ToyCardFilter toyCardFilter) => SetCardsListed(toyCardFilter != ToyCardFilter.None);
 
+    public void PrepareToyCollectionIds() => PrepareItems();
+
+    public void ResetToyCollectionIds() => ResetItems();
+
+    public void PrepareToyCardContainers() => PrepareContainers();
+
+    public void ResetToyCardContainers() => ResetContainers();
+
     protected override IEnumerable<CardItemSaveData> FindRecords() =>
         Game.Data.Collection.Toy.GetToyCollectionSeriesSaveData(ToySeriesId)?.Toys ?? [];
 
@@ -30,11 +38,11 @@ public sealed class ToySeriesCollection : SeriesCollection<ToyCardContainer>
         cell.SetToyName(Game.Config.Toy.GetToyName(Game.Config.Collection.Toy.GetToyId(cell.Id)));
     }
 
-    protected override IEnumerable<IEnumerator> LoadHeading(ToyCardContainer? first)
+    protected override IEnumerable<Routine> LoadHeading(ToyCardContainer? first)
     {
-        yield return Manager.LoadToySeriesLogoAsync(ToySeriesId);
+        yield return Manager.ToyLogos.Request(ToySeriesId);
         if (first is not null)
-            yield return Manager.LoadToyBoxAsync(first.Id);
+            yield return Manager.ToyBoxes.Request(first.Id);
     }
 
     protected override (KvBaseObject?, Sprite?) FindHeading(ToyCardContainer? first) =>

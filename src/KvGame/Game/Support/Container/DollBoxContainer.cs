@@ -47,7 +47,7 @@ public sealed class DollBoxContainer() : OwnedItemContainer<DollBox>("Doll Box")
 
     protected override void OnInit() => UnboxButton.Clicked += () => OnUnboxButtonClicked?.Invoke(this);
 
-    protected override Routine[] StartLoads() => [Manager.StartRoutine(Manager.LoadDollBoxAsync(BoxKey))];
+    protected override Routine[] StartLoads() => [Manager.DollBoxes.Request(BoxKey)];
 
     protected override DollBox? FindItem() => Manager.GetDollBox(BoxKey);
 

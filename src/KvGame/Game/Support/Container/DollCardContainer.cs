@@ -48,7 +48,7 @@ public sealed class DollCardContainer() : CardContainer<DollCollectionIdentifier
 
     protected override void OnInit() => ViewButton.Clicked += () => OnViewButtonClicked?.Invoke(this);
 
-    protected override Routine[] StartLoads() => [Manager.StartRoutine(Manager.LoadDollCardAsync(Id))];
+    protected override Routine[] StartLoads() => [Manager.DollCards.Request(Id)];
 
     protected override DollCard? FindItem() => Manager.GetDollCard(Id);
 

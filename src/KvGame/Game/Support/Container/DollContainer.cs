@@ -35,7 +35,7 @@ public sealed class DollContainer() : FigureContainer<DollContainer, Doll>("Doll
         CustomButton.Clicked += () => OnCustomButtonClicked?.Invoke(this);
     }
 
-    protected override Routine[] StartLoads() => [Manager.StartRoutine(Manager.LoadDollAsync(Id))];
+    protected override Routine[] StartLoads() => [Manager.Dolls.Request(Id)];
 
     protected override Doll? FindItem() => Manager.GetDoll(Id);
 

@@ -12,7 +12,7 @@ public sealed class DollVendingMachineContainer()
     public DollSeriesIdentifier RelatedDollSeriesId { get; private set; } = new();
     public Sprite? RelatedDollSeriesLogo { get; private set; }
 
-    private static DollVendingMachineManager Machines => DollVendingMachineManager.Instance;
+    private static DollVendingMachineManager Manager => DollVendingMachineManager.Instance;
     private static CollectionManager Collection => CollectionManager.Instance;
 
     public void SetDollVendingMachineId(DollVendingMachineIdentifier id) => SetId(id);
@@ -23,17 +23,14 @@ public sealed class DollVendingMachineContainer()
 
     public void RefreshDollVendingMachine(bool playAnimate) => Refresh(machine => machine.Refresh(playAnimate));
 
-    protected override void OnIdSet() => RelatedDollSeriesId = Machines.FindDollSeriesIdRelatedToDollVendingMachine(Id);
+    protected override void OnIdSet() => RelatedDollSeriesId = Manager.FindDollSeriesIdRelatedToDollVendingMachine(Id);
 
     protected override UnlockableSaveData? FindSaveData() => Game.Data.DollVendingMachine.GetDollVendingMachineSaveData(Id);
 
     protected override Routine[] StartLoads() =>
-    [
-        Machines.StartRoutine(Machines.LoadDollVendingMachineAsync(Id)),
-        Collection.StartRoutine(Collection.LoadDollSeriesLogoAsync(RelatedDollSeriesId)),
-    ];
+        [Manager.Machines.Request(Id), Collection.DollLogos.Request(RelatedDollSeriesId)];
 
-    protected override DollVendingMachine? FindItem() => Machines.GetDollVendingMachine(Id);
+    protected override DollVendingMachine? FindItem() => Manager.GetDollVendingMachine(Id);
 
     protected override void OnLoaded(DollVendingMachine item)
     {
@@ -47,7 +44,7 @@ public sealed class DollVendingMachineContainer()
         item.OnRollStarted -= RelayRollStarted;
         item.OnRollCompleted -= RelayRollCompleted;
         RelatedDollSeriesLogo = null;
-        Machines.UnloadDollVendingMachine(Id);
+        Manager.UnloadDollVendingMachine(Id);
         Collection.UnloadDollSeriesLogo(RelatedDollSeriesId);
     }
 

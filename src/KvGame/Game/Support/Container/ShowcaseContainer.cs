@@ -14,7 +14,7 @@ public sealed class ShowcaseContainer()
     public ToySeriesIdentifier RelatedToySeriesId { get; private set; } = new();
     public Sprite? RelatedSeriesLogo { get; private set; }
 
-    private static ShowcaseManager Showcases => ShowcaseManager.Instance;
+    private static ShowcaseManager Manager => ShowcaseManager.Instance;
     private static CollectionManager Collection => CollectionManager.Instance;
 
     public void SetShowcaseId(ShowcaseIdentifier id) => SetId(id);
@@ -25,18 +25,18 @@ public sealed class ShowcaseContainer()
 
     protected override void OnIdSet()
     {
-        RelatedDollSeriesId = Showcases.FindDollSeriesIdRelatedToShowcase(Id);
-        RelatedToySeriesId = Showcases.FindToySeriesIdRelatedToShowcase(Id);
+        RelatedDollSeriesId = Manager.FindDollSeriesIdRelatedToShowcase(Id);
+        RelatedToySeriesId = Manager.FindToySeriesIdRelatedToShowcase(Id);
     }
 
     protected override Routine[] StartLoads() =>
     [
-        Showcases.StartRoutine(Showcases.LoadShowcaseAsync(Id)),
-        Collection.StartRoutine(Collection.LoadDollSeriesLogoAsync(RelatedDollSeriesId)),
-        Collection.StartRoutine(Collection.LoadToySeriesLogoAsync(RelatedToySeriesId)),
+        Manager.Showcases.Request(Id),
+        Collection.DollLogos.Request(RelatedDollSeriesId),
+        Collection.ToyLogos.Request(RelatedToySeriesId),
     ];
 
-    protected override Showcase? FindItem() => Showcases.GetShowcase(Id);
+    protected override Showcase? FindItem() => Manager.GetShowcase(Id);
 
     protected override void Place(Showcase item)
     {
@@ -51,7 +51,7 @@ public sealed class ShowcaseContainer()
     protected override void Release(Showcase item)
     {
         RelatedSeriesLogo = null;
-        Showcases.UnloadShowcase(Id);
+        Manager.UnloadShowcase(Id);
         Collection.UnloadDollSeriesLogo(RelatedDollSeriesId);
         Collection.UnloadToySeriesLogo(RelatedToySeriesId);
     }

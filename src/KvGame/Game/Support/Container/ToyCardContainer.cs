@@ -27,7 +27,7 @@ public sealed class ToyCardContainer() : CardContainer<ToyCollectionIdentifier, 
 
     public void SetToyName(string name) => NameText.Text = name;
 
-    protected override Routine[] StartLoads() => [Manager.StartRoutine(Manager.LoadToyCardAsync(Id))];
+    protected override Routine[] StartLoads() => [Manager.ToyCards.Request(Id)];
 
     protected override ToyCard? FindItem() => Manager.GetToyCard(Id);
 

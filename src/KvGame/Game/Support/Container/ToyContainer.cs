@@ -37,7 +37,7 @@ public sealed class ToyContainer() : FigureContainer<ToyContainer, Toy>("Toy")
         SellButton.Clicked += () => OnSellButtonClicked?.Invoke(this);
     }
 
-    protected override Routine[] StartLoads() => [Manager.StartRoutine(Manager.LoadToyAsync(Id))];
+    protected override Routine[] StartLoads() => [Manager.Toys.Request(Id)];
 
     protected override Toy? FindItem() => Manager.GetToy(Id);
 

@@ -12,7 +12,7 @@ public sealed class ToyGachaMachineContainer()
     public ToySeriesIdentifier RelatedToySeriesId { get; private set; } = new();
     public Sprite? RelatedToySeriesLogo { get; private set; }
 
-    private static ToyGachaMachineManager Machines => ToyGachaMachineManager.Instance;
+    private static ToyGachaMachineManager Manager => ToyGachaMachineManager.Instance;
     private static CollectionManager Collection => CollectionManager.Instance;
 
     public void SetToyGachaMachineId(ToyGachaMachineIdentifier id) => SetId(id);
@@ -23,17 +23,14 @@ public sealed class ToyGachaMachineContainer()
 
     public void RefreshToyGachaMachine(bool playAnimate) => Refresh(machine => machine.Refresh(playAnimate));
 
-    protected override void OnIdSet() => RelatedToySeriesId = Machines.FindToySeriesIdRelatedToToyGachaMachine(Id);
+    protected override void OnIdSet() => RelatedToySeriesId = Manager.FindToySeriesIdRelatedToToyGachaMachine(Id);
 
     protected override UnlockableSaveData? FindSaveData() => Game.Data.ToyGachaMachine.GetToyGachaMachineSaveData(Id);
 
     protected override Routine[] StartLoads() =>
-    [
-        Machines.StartRoutine(Machines.LoadToyGachaMachineAsync(Id)),
-        Collection.StartRoutine(Collection.LoadToySeriesLogoAsync(RelatedToySeriesId)),
-    ];
+        [Manager.Machines.Request(Id), Collection.ToyLogos.Request(RelatedToySeriesId)];
 
-    protected override ToyGachaMachine? FindItem() => Machines.GetToyGachaMachine(Id);
+    protected override ToyGachaMachine? FindItem() => Manager.GetToyGachaMachine(Id);
 
     protected override void OnLoaded(ToyGachaMachine item)
     {
@@ -47,7 +44,7 @@ public sealed class ToyGachaMachineContainer()
         item.OnRollStarted -= RelayRollStarted;
         item.OnRollCompleted -= RelayRollCompleted;
         RelatedToySeriesLogo = null;
-        Machines.UnloadToyGachaMachine(Id);
+        Manager.UnloadToyGachaMachine(Id);
         Collection.UnloadToySeriesLogo(RelatedToySeriesId);
     }
 

@@ -25,7 +25,7 @@ public sealed class DollShopProduct()
     protected override void OnIdSet() =>
         DollCollectionId = Game.Config.Shop.Doll.GetDollShopProductConfig(Id)?.DollCollectionId ?? new();
 
-    protected override Routine[] StartLoads() => [Collection.StartRoutine(Collection.LoadDollBoxAsync(DollCollectionId))];
+    protected override Routine[] StartLoads() => [Collection.DollBoxes.Request(DollCollectionId)];
 
     protected override DollBox? FindItem() => Collection.GetDollBox(DollCollectionId);
 
