@@ -28,6 +28,10 @@ public sealed class DollBox : DollSurprise
     protected override Keepsake3dRenderer Renderer3d => Box3dRenderer;
 
     public void Unbox() => Open();
+
+    public IEnumerator UnboxRoutine() => OpenRoutine();
+
+    public void OnUnboxAreaClicked(KvTouchable touchable) => OnAreaClicked(touchable);
     public void SetUnboxStatus(bool status) => SetOpen(status);
     public void SwitchRenderMode(RenderMode mode) => ShowModel(mode == RenderMode.Box3D);
 
@@ -35,6 +39,19 @@ public sealed class DollBox : DollSurprise
     {
         if (!DollVendingMachineProductId.IsValid())
             DollVendingMachineProductId = productId;
+    }
+
+    public void PrepareBoxRenderer()
+    {
+        Box2dRenderer.Init();
+        Box2dRenderer.SetTargetBox(this);
+        Box3dRenderer.SetTargetBox(this);
+    }
+
+    protected override void OnInit()
+    {
+        PrepareBoxRenderer();
+        base.OnInit();
     }
 
     protected override void ShowOpen(bool status) => Box3dRenderer.SetUnboxStatus(status);

@@ -4,4 +4,8 @@ namespace KvGame;
 public sealed class DollBox2dRenderer : Keepsake2dRenderer
 {
     public SpriteRenderer BoxSpriteRenderer => MainSpriteRenderer;
+
+    public DollBox? TargetDollBox { get; private set; }
+
+    public void SetTargetBox(DollBox dollBox) => TargetDollBox ??= dollBox;
 }

@@ -27,10 +27,27 @@ public sealed class DollCard : DollSurprise, ICard
     protected override Keepsake3dRenderer Renderer3d => Card3dRenderer;
 
     public void Reveal() => Open();
+
+    public IEnumerator RevealRoutine() => OpenRoutine();
+
+    public void OnRevealAreaClicked(KvTouchable touchable) => OnAreaClicked(touchable);
     public void SetRevealStatus(bool status) => SetOpen(status);
     public void SwitchRenderMode(RenderMode mode) => ShowModel(mode == RenderMode.Card3D);
     public Sprite GetRevealSprite() => Card2dRenderer.RevealSprite;
     public Sprite GetUnrevealSprite() => Card2dRenderer.UnrevealSprite;
+
+    public void PrepareCardRenderer()
+    {
+        Card2dRenderer.Init();
+        Card2dRenderer.SetTargetCard(this);
+        Card3dRenderer.SetTargetCard(this);
+    }
+
+    protected override void OnInit()
+    {
+        PrepareCardRenderer();
+        base.OnInit();
+    }
 
     protected override void ShowOpen(bool status)
     {

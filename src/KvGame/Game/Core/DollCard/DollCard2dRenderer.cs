@@ -1,4 +1,9 @@
 namespace KvGame;
 
 /// <summary>A doll card as one picture.</summary>
-public sealed class DollCard2dRenderer : Card2dRenderer;
+public sealed class DollCard2dRenderer : Card2dRenderer
+{
+    public DollCard? TargetDollCard { get; private set; }
+
+    public void SetTargetCard(DollCard dollCard) => TargetDollCard ??= dollCard;
+}

@@ -58,8 +58,7 @@ public sealed partial class DollPart : KvItem, IFocusable
 
     public Quaternion GetAttachmentRotation(bool flipX) =>
         AttachemntRotationOverride
-            ? Euler.Rotation(0, 0, flipX ? -AttachmentRotationZ
-            : AttachmentRotationZ)
+            ? Euler.Rotation(0, 0, flipX ? -AttachmentRotationZ : AttachmentRotationZ)
             : Quaternion.Identity;
 
     public void Focus() => PartRenderer.Focus();
@@ -101,9 +100,13 @@ public sealed partial class DollPart : KvItem, IFocusable
 
     protected override void OnInit()
     {
+        PartRenderer.Init();
         PartRenderer.SetTargetPart(this);
         foreach (var joint in PartJoints)
+        {
+            joint.Init();
             joint.SetParentPart(this);
+        }
         SetState(State.Idle);
     }
 

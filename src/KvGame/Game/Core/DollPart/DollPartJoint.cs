@@ -88,4 +88,9 @@ public sealed class DollPartJoint : KvBaseObject, ILockable
 
     public Quaternion GetSimulateAttachedPartRotation(DollPart targetPart) =>
         targetPart.AttachemntRotationOverride ? targetPart.GetAttachmentRotation(FlipXAttachedPart) : Node.Rotation;
+
+    /// <summary>Takes away the marker that shows the joint while its template is being drawn up.</summary>
+    public void DestroySampleSpriteRenderer() => Node.Get<SpriteRenderer>()?.DestroyNow();
+
+    protected override void OnInit() => DestroySampleSpriteRenderer();
 }

@@ -6,9 +6,9 @@ public abstract class ItemRenderer : KvBaseObject, IFocusable, IMaskable
     public const string DefaultSortingLayerName = SortingLayers.Default;
     public const string FocusSortingLayerName = SortingLayers.Focus;
 
-    public required SortingGroup SortingGroup { get; init; }
+    public SortingGroup SortingGroup { get; set; } = null!;
 
-    public required SpriteRenderer MainSpriteRenderer { get; init; }
+    public SpriteRenderer MainSpriteRenderer { get; set; } = null!;
 
     public IReadOnlyList<SpriteRenderer> SubSpriteRenderers { get; init; } = [];
 
@@ -22,6 +22,13 @@ public abstract class ItemRenderer : KvBaseObject, IFocusable, IMaskable
     private IEnumerable<SpriteRenderer> OwnSprites => SubSpriteRenderers.Prepend(MainSpriteRenderer);
 
     private IEnumerable<ItemRenderer> Nested => Node.GetInChildren<ItemRenderer>().Where(renderer => renderer != this);
+
+    /// <summary>Where the template names no group or no main sprite, takes the one on this node or adds one.</summary>
+    public void PrepareRenderer()
+    {
+        SortingGroup ??= Node.GetOrAdd<SortingGroup>();
+        MainSpriteRenderer ??= Node.GetOrAdd<SpriteRenderer>();
+    }
 
     public void Focus()
     {
@@ -65,4 +72,6 @@ public abstract class ItemRenderer : KvBaseObject, IFocusable, IMaskable
 
     public List<SpriteRenderer> GetSpriteRenderers(bool includeChildren) =>
         includeChildren ? [.. OwnSprites, .. Nested.SelectMany(renderer => renderer.OwnSprites)] : [.. OwnSprites];
+
+    protected override void OnInit() => PrepareRenderer();
 }

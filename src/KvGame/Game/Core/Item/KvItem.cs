@@ -81,7 +81,7 @@ public abstract class KvItem : KvTouchable, IUnique, ILockable, IMaskable, ISize
     protected void AnnounceHolder(Component? before, Component? after, bool isSilent = false)
     {
         var isHeld = after is not null;
-        if (isHeld == before is not null)
+        if (isHeld == (before is not null))
             return;
 
         Logger.Log(this, isHeld ? "On Attached" : "On Detached");

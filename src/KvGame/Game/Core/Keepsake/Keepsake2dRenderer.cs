@@ -8,13 +8,7 @@ public abstract class Keepsake2dRenderer : KvBaseObject, IFocusable, IMaskable
 
     public required SortingGroup SortingGroup { get; init; }
 
-    /// <summary>Unless the template names one, the first on or below this node, or a new one.</summary>
-    public SpriteRenderer MainSpriteRenderer
-    {
-        get => field ??= Node.GetInChildren<SpriteRenderer>().FirstOrDefault()
-            ?? Node.AddChild(new Node("2d-renderer")).Add(new SpriteRenderer());
-        init;
-    }
+    public SpriteRenderer MainSpriteRenderer { get; set; } = null!;
 
     public IReadOnlyList<SpriteRenderer> SubSpriteRenderers { get; init; } = [];
     public Material DefaultMaterial { get; init; } = Material.Lit;
@@ -25,6 +19,10 @@ public abstract class Keepsake2dRenderer : KvBaseObject, IFocusable, IMaskable
     public bool IsMasked { get; private set; }
 
     private IEnumerable<SpriteRenderer> Sprites => SubSpriteRenderers.Prepend(MainSpriteRenderer);
+
+    /// <summary>Where the template names no main sprite, takes the first on or below this node or adds one.</summary>
+    public void PrepareRenderer() => MainSpriteRenderer ??= Node.GetInChildren<SpriteRenderer>().FirstOrDefault()
+        ?? Node.AddChild(new Node("2d-renderer")).Add(new SpriteRenderer());
 
     public void Focus() => SetFocused(true);
     public void Unfocus() => SetFocused(false);
@@ -42,6 +40,8 @@ public abstract class Keepsake2dRenderer : KvBaseObject, IFocusable, IMaskable
         foreach (var sprite in Sprites)
             sprite.MaskInteraction = interaction;
     }
+
+    protected override void OnInit() => PrepareRenderer();
 
     private void SetFocused(bool isFocused)
     {

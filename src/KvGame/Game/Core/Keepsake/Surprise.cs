@@ -24,14 +24,18 @@ public abstract class Surprise<TId> : Keepsake<TId> where TId : IIdentifier, new
         Area.allowTouch = true;
     }
 
+    public void AddClickToUnboxAreaEventHandlers() => Area.OnClickEvent += OnAreaClicked;
+
+    public void RemoveClickToUnboxAreaEventHandlers() => Area.OnClickEvent -= OnAreaClicked;
+
     protected override void OnInit()
     {
         Area.allowDrag = false;
-        Area.OnClickEvent += OnAreaClicked;
+        AddClickToUnboxAreaEventHandlers();
         SetOpen(false);
     }
 
-    protected override void OnDestroyed() => Area.OnClickEvent -= OnAreaClicked;
+    protected override void OnDestroyed() => RemoveClickToUnboxAreaEventHandlers();
 
     protected void Open()
     {
@@ -53,7 +57,7 @@ public abstract class Surprise<TId> : Keepsake<TId> where TId : IIdentifier, new
     protected abstract void RaiseStarted();
     protected abstract void RaiseCompleted();
 
-    private IEnumerator OpenRoutine()
+    protected IEnumerator OpenRoutine()
     {
         IsOpening = true;
         try
@@ -76,7 +80,7 @@ public abstract class Surprise<TId> : Keepsake<TId> where TId : IIdentifier, new
         RaiseCompleted();
     }
 
-    private void OnAreaClicked(KvTouchable touchable)
+    protected void OnAreaClicked(KvTouchable touchable)
     {
         Open();
         AudioManager.Instance.PlayOneShotSFX(AreaClickSound);

@@ -21,6 +21,17 @@ public sealed class Showcase : KvBaseObject, ILockable, ISizeable
     public void Lock()
     {
         IsLocked = true;
+        LockSlot();
+    }
+
+    public void Unlock()
+    {
+        IsLocked = false;
+        UnlockSlot();
+    }
+
+    public void LockSlot()
+    {
         foreach (var slot in ShowcaseSlots)
         {
             slot.Lock();
@@ -28,9 +39,10 @@ public sealed class Showcase : KvBaseObject, ILockable, ISizeable
         }
     }
 
-    public void Unlock()
+    public void UnlockSlot()
     {
-        IsLocked = false;
+        if (IsLocked)
+            return;
         foreach (var slot in ShowcaseSlots)
         {
             slot.Unlock();
@@ -71,9 +83,14 @@ public sealed class Showcase : KvBaseObject, ILockable, ISizeable
 
     public bool DeattachItem(int targetSlotId) => GetSlotById(targetSlotId)?.DeattachItem() ?? false;
 
-    protected override void OnInit()
+    public void PrepareShowcaseSlots()
     {
         foreach (var slot in ShowcaseSlots)
+        {
+            slot.Init();
             slot.SetParentShowcase(this);
+        }
     }
+
+    protected override void OnInit() => PrepareShowcaseSlots();
 }

@@ -69,5 +69,10 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
     public Vector3 GetSimulateAttachedItemPosition(object? targetItem) =>
         targetItem is ShowcaseItem item ? Node.Position + (StandingOffset(item) * Node.WorldScale) : Vector3.Zero;
 
+    /// <summary>Takes away the marker that shows the slot while its template is being drawn up.</summary>
+    public void DestroySampleSpriteRenderer() => Node.Get<SpriteRenderer>()?.DestroyNow();
+
+    protected override void OnInit() => DestroySampleSpriteRenderer();
+
     private static Vector3 StandingOffset(ShowcaseItem item) => -item.GetBasePointOffset() * item.ShowcaseScale;
 }

@@ -45,7 +45,11 @@ public sealed class Toy : ShowcaseItem, IFocusable
 
     public void Unfocus() => ToyRenderer.Unfocus();
 
-    protected override void OnInit() => ToyRenderer.SetTargetToy(this);
+    protected override void OnInit()
+    {
+        ToyRenderer.Init();
+        ToyRenderer.SetTargetToy(this);
+    }
 
     protected override void OnAttached() => OnAttachedEvent?.Invoke(this);
 

@@ -23,8 +23,24 @@ public sealed class ToyBox : Surprise<ToyCollectionIdentifier>
     protected override Keepsake2dRenderer Renderer2d => Box2dRenderer;
 
     public void Unbox() => Open();
+
+    public IEnumerator UnboxRoutine() => OpenRoutine();
+
+    public void OnUnboxAreaClicked(KvTouchable touchable) => OnAreaClicked(touchable);
     public void SetUnboxStatus(bool status) => SetOpen(status);
     public void SetToyCollectionId(ToyCollectionIdentifier collectionId) => SetCollectionId(collectionId);
+
+    public void PrepareBoxRenderer()
+    {
+        Box2dRenderer.Init();
+        Box2dRenderer.SetTargetBox(this);
+    }
+
+    protected override void OnInit()
+    {
+        PrepareBoxRenderer();
+        base.OnInit();
+    }
 
     protected override bool PlayOpening()
     {

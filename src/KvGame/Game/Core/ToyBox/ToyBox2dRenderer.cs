@@ -7,6 +7,10 @@ public sealed class ToyBox2dRenderer : Keepsake2dRenderer
 
     public bool IsUnboxed => Animation.IsOpen;
 
+    public ToyBox? TargetToyBox { get; private set; }
+
+    public void SetTargetBox(ToyBox toyBox) => TargetToyBox ??= toyBox;
+
     public void SetUnboxStatus(bool status) => Animation.IsOpen = status;
     public void UpdateAnimationState() => Animation.UpdateState();
     public void PlayUnboxingAnimation() => Animation.Play();

@@ -24,5 +24,10 @@ public sealed class ToyCard : Keepsake<ToyCollectionIdentifier>, ICard
             SetRevealStatus(true);
     }
 
-    protected override void OnInit() => SetRevealStatus(false);
+    protected override void OnInit()
+    {
+        Card2dRenderer.Init();
+        Card2dRenderer.SetTargetCard(this);
+        SetRevealStatus(false);
+    }
 }

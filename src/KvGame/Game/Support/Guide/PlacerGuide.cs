@@ -19,6 +19,8 @@ public sealed class PlacerGuide : KvBaseObject, IShowable, ISizeable
         {
             var template = templates.At(index);
             (ghost.Sprite, ghost.IsEnabled) = (template?.Sprite, IsVisible);
+            if (index > 0)
+                ghost.Node.ResetPose();
             if (template is null)
                 continue;
 
