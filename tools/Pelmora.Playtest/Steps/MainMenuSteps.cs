@@ -8,7 +8,7 @@ public static class MainMenuSteps
     private const string PresentedBox = "box-stage/unbox-area";
     private const float OfferEntrance = 1;
 
-    /// <summary>From the first frame, or from the title. The tutorials would lock the menu, so they are skipped unless asked for.</summary>
+    /// <summary>From the first frame or the title. Tutorials would lock the menu, so they are skipped unless asked for.</summary>
     public static Player AtMainMenu(this Player player, bool withTutorials = false)
     {
         if (!withTutorials)

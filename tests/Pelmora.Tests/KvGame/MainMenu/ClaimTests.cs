@@ -82,21 +82,40 @@ public sealed class ClaimTests : IDisposable
         Assert.Equal(1, (int)player.Events("roll_dvm").Single()["dvm_id"]!);
     }
 
-    [Fact]
-    public void AClaimableMachineFarDownTheRowIsLoadedForItsClaim()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AMachineLosesItsLockAtTheClaimButRollsOnlyAfterTheCelebration(int machine)
     {
-        Game.Data.DollVendingMachine.SetUnlocked(new(3));
-        player.ReopenMenu().ClaimWhatIsOffered();
+        Game.Data.DollVendingMachine.SetUnlocked(new(machine));
+        player.ReopenMenu();
 
-        Assert.Equal(3, Carousel.CurrentContainerIndex);
-        Assert.False(Carousel.GetCurrentDollVendingMachine()!.IsLocked);
+        TapRollUntil(ScreenMode.ClaimDvm);
+        Assert.True(player.IsShown("lock-panel"));
+        player.TapWhenReady("claim-machine-button");
+        Assert.False(player.IsShown("lock-panel"));
+        TapRollUntil(ScreenMode.Normal);
+        Assert.Empty(player.Events("roll_dvm"));
+
+        player.ClaimWhatIsOffered().Wait(KvTouchable.DoubleClickThreshold);
+        Assert.Equal(machine, (int)player.Roll().Events("roll_dvm").Single()["dvm_id"]!);
+
+        void TapRollUntil(ScreenMode mode) => player.WaitUntil($"the mode is {mode}", () =>
+        {
+            if (player.MenuMode() == ScreenMode.Lock && player.TapIfShown("roll-button"))
+                player.Wait(0.2f);
+            return player.MenuMode() == mode;
+        });
     }
 
     [Fact]
-    public void AClaimableMachineThatFailsToLoadLeavesTheMenuUsable()
+    public void AClaimableMachineThatFailsToLoadHoldsUpNeitherTheMenuNorTheOtherRewards()
     {
-        player.BreakMachine(1).SellBoxes(5).ReopenMenu();
-        player.WaitUntil("the menu is back to normal", () => player.MenuMode() == ScreenMode.Normal);
+        Game.Data.DollVendingMachine.SetUnlocked(new(2));
+        player.BreakMachine(1).SellBoxes(7).ReopenMenu().ClaimWhatIsOffered();
+
+        Assert.Equal(2, (int)player.Events("claim_dvm").Single()["dvm_id"]!);
+        Assert.Equal(6, player.SavedGame().Player.GachaTicket);
 
         Assert.True(Game.Data.DollVendingMachine.DollVendingMachines[1].IsClaimable);
         player.Roll();

@@ -72,6 +72,17 @@ public sealed class MachineCarouselTests : IDisposable
     }
 
     [Fact]
+    public void AMachineMakingWayForItsBoxCannotBeRolledAgain()
+    {
+        player.Tap("roll-button");
+        player.WaitUntil("the box is out", () => Carousel.IsDollVendingMachineRolled);
+
+        player.Tap("roll-button");
+
+        Assert.Single(player.Events("roll_dvm"));
+    }
+
+    [Fact]
     public void AStartThatFailsToLoadGivesWayToItsNeighbour()
     {
         player.BreakMachine(0).ReopenMenu();

@@ -13,7 +13,8 @@ public sealed class MainRoadTests : IDisposable
         player.PlayRound();
 
         var saved = player.SavedGame();
-        var place = Assert.Single(saved.DollVendingMachine.DollVendingMachines[0].Products, product => product.IsSold).DollCollectionId;
+        var products = saved.DollVendingMachine.DollVendingMachines[0].Products;
+        var place = Assert.Single(products, product => product.IsSold).DollCollectionId;
         var card = saved.Collection.Doll.GetDollCollectionItemSaveData(place)!;
         Assert.Equal(["doll-0"], saved.Dolls.GetDollUniqueIds());
         Assert.Equal(("doll-0", true), (card.DollUniqueId, card.IsCollected));

@@ -62,6 +62,24 @@ public sealed class DollShopTests
     }
 
     [Fact]
+    public void TheCoinOfferCoolsDownAfterAClaimInTheStoreAbove()
+    {
+        using var player = InShop(coinsShort: 1);
+        player.Tap("buy-disabled-button");
+        player.WaitForScreen<IapShopScreenController>();
+        player.Tap("ad-reward-button");
+        player.WatchAdvert();
+
+        player.TapWhenReady("close-button");
+
+        Assert.True(player.IsOn<DollShopScreenController>());
+        Assert.False(player.IsShown("ad-reward-button"));
+        player.JumpClock(TimeSpan.FromMinutes(1));
+        player.Wait(1.1f);
+        Assert.True(player.CanTap("ad-reward-button"));
+    }
+
+    [Fact]
     public void OnlyTheBoxesNearTheProductOnShowAreLoaded()
     {
         using var player = InShop(coinsShort: 0);

@@ -83,6 +83,38 @@ public sealed class GachaShopTests : IDisposable
         player.WaitForScreen<CollectionScreenController>();
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    public void ATicketGivesOneToyHoweverEarlyThePlayerLeaves(float secondsIntoRoll, bool isQuitting)
+    {
+        player.EnterGachaShop().GiveTickets(1).Tap("roll-button");
+        player.Wait(secondsIntoRoll);
+
+        if (!isQuitting)
+            player.Open<MainMenuScreenController>();
+        var saved = player.Restart().SavedGame();
+
+        Assert.Equal(0, saved.Player.GachaTicket);
+        Assert.Single(saved.Toys.GetToyUniqueIds());
+        Assert.Equal(1, saved.Collection.Toy.GetUnlockedToyCount());
+    }
+
+    [Fact]
+    public void AMachineThatFailsToLoadIsPassedOverForTheNextClaim()
+    {
+        var broken = Game.Config.ToyGachaMachine.ToyGachaMachines[1];
+        player.World.Assets.Register(broken.GachaMachineReference.Key, () => new Node("not-a-machine"));
+        Game.Data.ToyGachaMachine.ToyGachaMachines.ForEach(machine => machine.SetUnlocked());
+
+        player.EnterGachaShop().ClaimGachaMachines();
+
+        Assert.Equal([true, false, true], Game.Data.ToyGachaMachine.ToyGachaMachines.Select(machine => machine.IsClaimed));
+        Assert.True(player.CanTap("back-button"));
+    }
+
     [Fact]
     public void AFinishedSeriesGoesToTheAlbumFirstAndItsMachinesWaitToBeClaimed()
     {

@@ -65,7 +65,9 @@ internal static class TutorialRig
     public static void AssertNothingIsLocked(this Player player)
     {
         Assert.DoesNotContain(player.FindAll<KvUIScreen>().ToList(), view => view.IsLocked);
-        Assert.DoesNotContain(player.FindAll<DollVendingMachine>(), machine => machine.IsInteractLocked);
+        // The menu itself holds a machine whose box is out.
+        if (!player.Screen<MainMenuScreenController>().DvmContainerController.IsDollVendingMachineRolled)
+            Assert.DoesNotContain(player.FindAll<DollVendingMachine>(), machine => machine.IsInteractLocked);
         Assert.DoesNotContain(player.Find("tutorial-hands").GetInChildren<GuestureGuide>(), hand => hand.IsPlaying);
         if (player.Gallery().ShowcaseEditorController.IsInProgress)
             Assert.All(player.FindAll<ShowcaseItem>(), item => Assert.True(item.allowTouch));

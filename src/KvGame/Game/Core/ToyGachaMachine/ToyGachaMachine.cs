@@ -24,6 +24,9 @@ public sealed class ToyGachaMachine : KvBaseObject, ILockable
     public bool IsLocked { get; private set; }
     public bool IsRolling { get; private set; }
 
+    /// <summary>The toy of the latest roll, known from the moment that roll starts.</summary>
+    public ToyCollectionIdentifier DrawnToyId { get; private set; } = new();
+
     public void Lock() => IsLocked = true;
     public void Unlock() => IsLocked = false;
 
@@ -73,7 +76,8 @@ public sealed class ToyGachaMachine : KvBaseObject, ILockable
     private IEnumerator RollRoutine()
     {
         var audio = AudioManager.Instance;
-        var box = CreateToyBox(GetRandomToyCollectionId());
+        DrawnToyId = GetRandomToyCollectionId();
+        var box = CreateToyBox(DrawnToyId);
         IsRolling = true;
         try
         {

@@ -58,6 +58,14 @@ public abstract class AdRewardScreenController<TView> : KvScreenController<TView
     /// <summary>The follow-up to a claim. The screen may have been closed since.</summary>
     protected abstract void OnAdRewardClaimed();
 
+    protected override void OnInit()
+    {
+        base.OnInit();
+
+        // The purchase shop, which opens above other screens, may have started the cooldown meanwhile.
+        OnFocusEvent += _ => UpdateAdRewardPanel();
+    }
+
     protected override void OnActivate(object? data)
     {
         base.OnActivate(data);

@@ -6,8 +6,15 @@ public abstract partial class Carousel<TId, TCell, TView>
     private const float DisplayDuration = 1;
     private const float CompletionDelay = 1;
 
+    private readonly HashSet<TCell> failedClaims = [];
+
     /// <summary>Raised in place of a display whose cell could not be loaded. The screen should return to normal.</summary>
     public event Action<TCell>? OnClaimDisplayFailed;
+
+    /// <summary>The first of these whose display has not failed on this visit: a broken cell must not hold up the rest.</summary>
+    protected TCell? FindNextClaim(IEnumerable<TId> claimable) => IsReady
+        ? claimable.Where(id => id.IsValid()).Select(Find).OfType<TCell>().FirstOrDefault(cell => !failedClaims.Contains(cell))
+        : null;
 
     /// <summary>Loads a cell wherever it is, jumps to it, lets it enter, and calls back a second later.</summary>
     protected void DisplayClaim(TCell cell, Action<Node> enter, Action displayed) =>
@@ -29,6 +36,7 @@ public abstract partial class Carousel<TId, TCell, TView>
 
         if (!Switch(IndexOf(cell)))
         {
+            failedClaims.Add(cell);
             AbandonClaim();
             Switch(CurrentContainerIndex);
             OnClaimDisplayFailed?.Invoke(cell);

@@ -67,6 +67,7 @@ public abstract partial class Carousel<TId, TCell, TView> : KvBaseObject
         if (!IsReady)
             return;
         Tween.Kill(this);
+        failedClaims.Clear();
         OnResetContainers();
         MoveCellsTo(PrepareTransformParent);
         IsSetupContainers = false;

@@ -29,7 +29,7 @@ public sealed class GachaShopScreenController : KvScreenController<GachaShopUISc
         // The carousel is this screen's own, and is silent while the screen is closed.
         Machines.OnClaimableTgmDetected += _ => LockWhile(Machines.DisplayClaimableTgm);
         Machines.OnClaimableTgmDisplayed += _ => SetScreenMode(ScreenMode.ClaimTgm);
-        Machines.OnClaimDisplayFailed += _ => SetScreenMode(ScreenMode.Normal);
+        Machines.OnClaimDisplayFailed += _ => ReturnToMachines();
         Machines.OnClaimTgmStarted += _ => SetScreenMode(ScreenMode.Lock);
         Machines.OnClaimTgmCompleted += _ => ReturnToMachines();
         Machines.OnRollStarted += _ => SetScreenMode(ScreenMode.Lock);

@@ -16,7 +16,7 @@ public sealed partial class TgmContainerController
 
     public void DetectClaimableTgm()
     {
-        claimableTgmContainer = IsReady ? Find(SavedMachines.GetClaimableToyGachaMachineIds().Find(id => id.IsValid())) : null;
+        claimableTgmContainer = FindNextClaim(SavedMachines.GetClaimableToyGachaMachineIds());
         if (claimableTgmContainer is { } container)
             OnClaimableTgmDetected?.Invoke(container);
     }

@@ -74,6 +74,16 @@ public sealed partial class TgmContainerController
         OnRollStarted?.Invoke(container);
     }
 
+    /// <summary>The ticket is spent as the roll starts, so a roll that is cut short still owes its toy.</summary>
+    private void AwardUnfinishedRoll()
+    {
+        if (!IsRolling || GetCurrentToyGachaMachine() is not { } machine)
+            return;
+
+        EndRoll();
+        GachaRules.AwardToy(machine.DrawnToyId);
+    }
+
     private void HandleRollCompleted(ToyGachaMachineContainer container, ToyBox box)
     {
         EndRoll();

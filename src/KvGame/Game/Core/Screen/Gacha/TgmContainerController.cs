@@ -50,6 +50,12 @@ public sealed partial class TgmContainerController
         }
     }
 
+    protected override void OnInit()
+    {
+        base.OnInit();
+        World.Quitting += AwardUnfinishedRoll;
+    }
+
     protected override ToyGachaMachineContainer NewCell() => TgmContainerTemplate();
 
     protected override IEnumerable<ToyGachaMachineIdentifier> OrderIds() =>
@@ -76,6 +82,7 @@ public sealed partial class TgmContainerController
 
     protected override void OnResetContainers()
     {
+        AwardUnfinishedRoll();
         base.OnResetContainers();
         AbandonClaim();
         ResetRolledResult(playAnimate: false);

@@ -16,6 +16,7 @@ public sealed partial class DvmContainerController
     public AudioClip? ClaimDvmSound { get; init; }
 
     private bool CanClaim => IsReady && !IsRolling;
+    private DollVendingMachineContainer? NextMachineClaim => FindNextClaim(SavedMachines.GetClaimableDollVendingMachineIds());
 
     public void DetectNewClaimableShowcase()
     {
@@ -25,7 +26,7 @@ public sealed partial class DvmContainerController
 
     public void DetectClaimableDvm()
     {
-        if ((claimableDvmContainer = FindFirst(SavedMachines.GetClaimableDollVendingMachineIds())) is { } container)
+        if ((claimableDvmContainer = NextMachineClaim) is { } container)
             OnClaimableDvmDetected?.Invoke(container);
     }
 
@@ -58,12 +59,12 @@ public sealed partial class DvmContainerController
         record.SetClaimed();
         DataManager.Instance.SaveData();
         AnalyticsManager.Instance.LogEvent("claim_dvm", new() { ["dvm_id"] = container.Id.Id });
+        container.UnlockIfOwned();
         ClaimMotion.Settle(container.Node);
         Feedback.Play(ClaimDvmEffect, machine.ClaimEffectPoint.Position, ClaimDvmSound);
         CompleteLater(() =>
         {
             ForgetClaims();
-            container.UnlockIfOwned();
             OnClaimDvmCompleted?.Invoke(container);
         });
     }
@@ -77,7 +78,4 @@ public sealed partial class DvmContainerController
         claimableDvmContainer = ticket.Container = ticket2.Container = null;
         UnlockInteract();
     }
-
-    private DollVendingMachineContainer? FindFirst(List<DollVendingMachineIdentifier> ids) =>
-        IsReady && ids is [var first, ..] && first.IsValid() ? Find(first) : null;
 }

@@ -57,6 +57,7 @@ public sealed partial class DvmContainerController
             return;
         rolled = null;
         BoxPresenter.Dismiss();
+        container.ChildDollVendingMachine?.UnlockInteract();
         container.RefreshDollVendingMachine(playAnimate);
         Switch(CurrentContainerIndex, playAnimate);
     }
@@ -90,6 +91,9 @@ public sealed partial class DvmContainerController
         rolled = (container, box);
         Tween.Kill(container.Node);
         GameManager.Instance.SetGlobalLightIntensity(1);
+
+        // The roll button stays within reach while the machine slides away.
+        container.ChildDollVendingMachine?.LockInteract();
         OnRollCompleted?.Invoke(container, box);
     }
 

@@ -27,13 +27,13 @@ public sealed partial class DvmContainerController
 
     public void DetectClaimableGachaTicket()
     {
-        if (!SavedMachines.IsHasClaimableDollVendingMachine())
+        if (NextMachineClaim is null)
             Detect(ticket, SavedMachines.GetClaimableGachaTicketIds(), OnClaimableGachaTicketDetected);
     }
 
     public void DetectClaimableGachaTicket2()
     {
-        if (!SavedMachines.IsHasClaimableDollVendingMachine() && !SavedMachines.IsHasClaimableGachaTicket())
+        if (NextMachineClaim is null && FindNextClaim(SavedMachines.GetClaimableGachaTicketIds()) is null)
             Detect(ticket2, SavedMachines.GetClaimableGachaTicket2Ids(), OnClaimableGachaTicket2Detected);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class DvmContainerController
 
     private void Detect(TicketReward reward, List<DollVendingMachineIdentifier> ids, CellHandler? detected)
     {
-        if ((reward.Container = FindFirst(ids)) is { } container)
+        if ((reward.Container = FindNextClaim(ids)) is { } container)
             detected?.Invoke(container);
     }
 

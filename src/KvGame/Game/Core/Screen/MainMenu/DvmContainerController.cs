@@ -72,7 +72,14 @@ public sealed partial class DvmContainerController
         DollboxTransformParent.Position = View.DollboxParentPoint.Position;
     }
 
-    protected override void OnSwitched(DollVendingMachineContainer current) => current.UnlockIfOwned();
+    protected override void OnSwitched(DollVendingMachineContainer current)
+    {
+        current.UnlockIfOwned();
+
+        // A machine that was loaded for its claim has missed the lock.
+        if (IsInteractLocked)
+            current.ChildDollVendingMachine?.LockInteract();
+    }
 
     protected override void OnResetContainers()
     {

@@ -70,7 +70,7 @@ public sealed partial class MainMenuScreenController : KvScreenController<MainMe
     private void ListenTo(DvmContainerController carousel)
     {
         carousel.OnNewClaimableShowcaseDetected += id => ScreenManager.Instance.OpenScreen(Screens.Gallery, showAd: false, id);
-        carousel.OnClaimDisplayFailed += Enter(ScreenMode.Normal);
+        carousel.OnClaimDisplayFailed += Enter(ScreenMode.Normal, ProcessUnlockableRewards);
 
         carousel.OnClaimableDvmDetected += Enter(ScreenMode.Lock, carousel.DisplayClaimableDvm);
         carousel.OnClaimableDvmDisplayed += Enter(ScreenMode.ClaimDvm);
