@@ -8,23 +8,23 @@ namespace Pelmora.Content;
 public static class GameScene
 {
     /// <summary>Each screen under the key that the screen configuration gives its UI screen, with its position there.</summary>
-    private static readonly (int Id, string Name, Func<ScreenIdentifier, KvScreenController> Controller, Func<KvUIScreen> View)[] ScreenList =
+    private static readonly ScreenEntry[] ScreenList =
     [
-        (0, "home", HomeLayout.Controller, HomeLayout.View),
-        (1, "main-menu", MainMenuLayout.Controller, MainMenuLayout.View),
-        (2, "doll-assembly", DollAssemblyLayout.Controller, DollAssemblyLayout.View),
-        (3, "doll-customization", DollCustomizationLayout.Controller, DollCustomizationLayout.View),
-        (4, "review", ReviewLayout.Controller, ReviewLayout.View),
-        (5, "settings", SettingsLayout.Controller, SettingsLayout.View),
-        (6, "gallery", GalleryLayout.Controller, GalleryLayout.View),
-        (7, "inventory", InventoryLayout.Controller, InventoryLayout.View),
-        (8, "collection", CollectionLayout.Controller, CollectionLayout.View),
-        (9, "doll-shop", DollShopLayout.Controller, DollShopLayout.View),
-        (10, "gacha", GachaShopLayout.Controller, GachaShopLayout.View),
-        (11, "iap-shop", IapShopLayout.Controller, IapShopLayout.View),
-        (12, "daily-reward", DailyRewardLayout.Controller, DailyRewardLayout.View),
-        (13, "offline", OfflineLayout.Controller, OfflineLayout.View),
-        (14, "loading", LoadingLayout.Controller, LoadingLayout.View),
+        new(0, "home", HomeLayout.Controller, HomeLayout.View),
+        new(1, "main-menu", MainMenuLayout.Controller, MainMenuLayout.View),
+        new(2, "doll-assembly", DollAssemblyLayout.Controller, DollAssemblyLayout.View),
+        new(3, "doll-customization", DollCustomizationLayout.Controller, DollCustomizationLayout.View),
+        new(4, "review", ReviewLayout.Controller, ReviewLayout.View),
+        new(5, "settings", SettingsLayout.Controller, SettingsLayout.View),
+        new(6, "gallery", GalleryLayout.Controller, GalleryLayout.View),
+        new(7, "inventory", InventoryLayout.Controller, InventoryLayout.View),
+        new(8, "collection", CollectionLayout.Controller, CollectionLayout.View),
+        new(9, "doll-shop", DollShopLayout.Controller, DollShopLayout.View),
+        new(10, "gacha", GachaShopLayout.Controller, GachaShopLayout.View),
+        new(11, "iap-shop", IapShopLayout.Controller, IapShopLayout.View),
+        new(12, "daily-reward", DailyRewardLayout.Controller, DailyRewardLayout.View),
+        new(13, "offline", OfflineLayout.Controller, OfflineLayout.View),
+        new(14, "loading", LoadingLayout.Controller, LoadingLayout.View),
     ];
 
     /// <summary>Fills a world whose services are in place. The game starts with the world's next frame.</summary>
@@ -39,7 +39,7 @@ public static class GameScene
         world.PerspectiveCamera = camera3d.Add(new Camera());
         camera3d.Add(new AutoAdjustFOV { orthographicCamera = world.MainCamera });
 
-        KvScreenController[] controllers = [.. ScreenList.Select(screen => screen.Controller(new ScreenIdentifier(screen.Id)).Inactive())];
+        KvScreenController[] controllers = [.. ScreenList.Select(screen => screen.Controller(new(screen.Id)).Inactive())];
         world.Root.With(
             new Node("screens").With(controllers),
             TutorialLayout.Attach(controllers),
@@ -47,7 +47,7 @@ public static class GameScene
             new Node(nameof(InitializationManager)).Add(new InitializationManager()));
     }
 
-    /// <summary>Fills the catalogue. A host calls this ahead of <see cref="Start"/> only to replace some of the entries.</summary>
+    /// <summary>Fills the catalogue. A host calls this ahead of <see cref="Start"/> only to replace some entries.</summary>
     public static void Register(AssetCatalogue catalogue)
     {
         ConfigAssets.Register(catalogue);
@@ -68,4 +68,7 @@ public static class GameScene
             // The configuration is derived from the same series files, so its load meets this fault and tells the player.
         }
     }
+
+    private sealed record ScreenEntry(
+        int Id, string Name, Func<ScreenIdentifier, KvScreenController> Controller, Func<KvUIScreen> View);
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Pelmora.Content;
+using Pelmora.Content.Configuration;
 using Pelmora.Desktop.Services;
 using Pelmora.Desktop.Windowing;
 using SkiaSharp;
@@ -18,6 +19,7 @@ internal static class Launcher
         using var folder = new DataFolder(options.DataFolder);
         using var log = new LogFile(folder.FullPath, Console.Out);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"Crash > {crash.ExceptionObject}");
+        _ = Task.Run(ConfigAssets.WarmUp);
 
         // The first SVG is slow while its reader is compiled, so the icon pays for that while the window opens.
         Task<SKBitmap> icon = Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide));

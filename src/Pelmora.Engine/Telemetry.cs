@@ -1,6 +1,6 @@
 namespace Pelmora.Engine;
 
-/// <summary>What the engine would be allowed to report about itself. It has nothing that sends; these only record the game's wish.</summary>
+/// <summary>What the engine may report about itself. It has nothing that sends; these only record the game's wish.</summary>
 public sealed class Telemetry
 {
     public bool UsageAnalytics { get; set; } = true;

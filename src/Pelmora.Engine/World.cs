@@ -17,7 +17,8 @@ public sealed class World : IDisposable
     {
         Host = host;
         Random = host.Seed is { } seed ? new Random(seed) : new Random();
-        ScreenSize = new Vector2(MathF.Round(ScreenHeight * Math.Clamp(host.AspectRatio, NarrowestAspect, WidestAspect)), ScreenHeight);
+        var aspect = Math.Clamp(host.AspectRatio, NarrowestAspect, WidestAspect);
+        ScreenSize = new Vector2(MathF.Round(ScreenHeight * aspect), ScreenHeight);
         MakeCurrent();
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(this);
@@ -40,7 +41,7 @@ public sealed class World : IDisposable
 
     public string DataFolder => Host.DataFolder;
 
-    /// <summary>The picture's size in screen units, whatever the size of the window. Screen points start at the bottom left.</summary>
+    /// <summary>The picture's size in screen units, whatever the window's. Screen points start at the bottom left.</summary>
     public Vector2 ScreenSize { get; }
 
     public Node Root { get; }
@@ -84,7 +85,7 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(context);
     }
 
-    /// <summary>Runs one frame. <paramref name="draw"/> is called at its place in the frame; a host with nothing to show omits it.</summary>
+    /// <summary>Runs one frame. <paramref name="draw"/> is called at its turn; a host with nothing to show omits it.</summary>
     public void Step(float seconds, Action? draw = null)
     {
         MakeCurrent();

@@ -47,5 +47,7 @@ internal static class HomeLayout
         });
 
     private static Button Link(string name, string icon, string word) =>
-        PlainButton(name, 200, 72, Icon(icon, 44).At(-56, 0), Text(word, 26, 110, Palette.FadedInk).Aligned(Anchor.Left).At(30, 0));
+        PlainButton(name, 200, 72,
+            Icon(icon, 44).At(-56, 0),
+            Text(word, 26, 110, Palette.FadedInk).Aligned(Anchor.Left).At(30, 0));
 }

@@ -6,7 +6,8 @@ internal static class LoadingLayout
     /// <summary>Above every stacked screen.</summary>
     private const int Order = 100;
 
-    public static LoadingScreenController Controller(ScreenIdentifier id) => new Node("loading").Add(new LoadingScreenController { ScreenId = id });
+    public static LoadingScreenController Controller(ScreenIdentifier id) =>
+        new Node("loading").Add(new LoadingScreenController { ScreenId = id });
 
     public static LoadingUIScreen View() =>
         ScreenRoot("loading-screen",

@@ -4,7 +4,8 @@ public static partial class Kit
 {
     private const float ButtonDepth = 7;
 
-    public static Button TextButton(string name, string text, Tone tone, float width = 260, float height = 88, string? icon = null)
+    public static Button TextButton(
+        string name, string text, Tone tone, float width = 260, float height = 88, string? icon = null)
     {
         var iconRoom = icon is null ? 0 : height * 0.62f;
         var label = Lettering(text, height * 0.44f, width - iconRoom - 40).At(iconRoom / 2, 1);
@@ -24,7 +25,8 @@ public static partial class Kit
     public static Button BackButton() => IconButton("back-button", "back").At(Anchor.TopLeft, 62, -60);
 
     /// <summary>A button that sinks when pressed and greys when it cannot be used, with anything on its face.</summary>
-    public static Button ChunkyButton(string name, Tone tone, float width, float height, params ReadOnlySpan<ISceneObject> content)
+    public static Button ChunkyButton(
+        string name, Tone tone, float width, float height, params ReadOnlySpan<ISceneObject> content)
     {
         var button = Area(name, width, height).Having(new ButtonSound { ClickSound = Sounds.Effect("click") }).Add(new Button());
         var side = Box(tone.Shade, radius: 30).Stretched(top: ButtonDepth, bottom: -ButtonDepth);
@@ -41,7 +43,8 @@ public static partial class Kit
 
     /// <summary>A button with no body of its own, such as a card or a link; it shrinks a little when pressed.</summary>
     public static Button PlainButton(string name, float width, float height, params ReadOnlySpan<ISceneObject> content) =>
-        Area(name, width, height).Having(new ButtonSound { ClickSound = Sounds.Effect("click") }).Add(new Button()).Squeezing(content);
+        Area(name, width, height).Having(new ButtonSound { ClickSound = Sounds.Effect("click") })
+            .Add(new Button()).Squeezing(content);
 
     /// <summary>A toggle that shows one of two looks.</summary>
     public static Toggle LookToggle(string name, float width, float height, ISceneObject on, ISceneObject off)

@@ -3,13 +3,14 @@ namespace Pelmora.Content.Look;
 public static partial class Kit
 {
     /// <summary>The root of a UI screen. Add the screen's own component to it last, wired to the pieces.</summary>
-    public static RectNode ScreenRoot(string name, params ReadOnlySpan<ISceneObject> children) => Area(name).Stretched().With(children);
+    public static RectNode ScreenRoot(string name, params ReadOnlySpan<ISceneObject> children) =>
+        Area(name).Stretched().With(children);
 
     /// <summary>A piece of artwork in the world; 100 of its units are one of the world's.</summary>
     public static SpriteRenderer Figure(Sprite? sprite, int order = 0, string layer = SortingLayers.Default) =>
         new Node("figure").Add(new SpriteRenderer { Sprite = sprite, SortingLayer = layer, SortingOrder = order });
 
-    /// <summary>The place that a screen is in. It hangs on the screen's controller, in the world, where the light reaches it.</summary>
+    /// <summary>The place that a screen is in. It hangs on the controller, in the world, where the light reaches it.</summary>
     public static SpriteRenderer Backdrop(string name) =>
         Figure(Sprite.Named($"backdrops/{name}"), layer: SortingLayers.Background).Named("backdrop");
 
@@ -18,7 +19,8 @@ public static partial class Kit
 
     /// <summary>Dims all that lies behind it and keeps the pointer from it, widgets and colliders alike.</summary>
     public static RoundedBox Veil(float strength = 0.55f) =>
-        Box(Palette.Dusk.WithAlpha(strength), radius: 0, outline: 0).Named("veil").Stretched(-40, -200, -40, -200).Having(Shield());
+        Box(Palette.Dusk.WithAlpha(strength), radius: 0, outline: 0).Named("veil")
+            .Stretched(-40, -200, -40, -200).Having(Shield());
 
     /// <summary>A panel with its title on a ribbon, which pops in when it is shown.</summary>
     public static RectNode Dialog(string title, float width, float height, params ReadOnlySpan<ISceneObject> content) =>

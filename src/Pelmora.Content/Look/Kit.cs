@@ -1,6 +1,6 @@
 namespace Pelmora.Content.Look;
 
-/// <summary>The pieces that every screen is declared in. Sizes are canvas units; each piece starts centred in its parent.</summary>
+/// <summary>The pieces that screens are declared in. Sizes are canvas units; each piece starts centred in its parent.</summary>
 public static partial class Kit
 {
     public const float InkWidth = 5;
@@ -14,7 +14,8 @@ public static partial class Kit
 
     /// <summary>A flat fill with the ink outline.</summary>
     public static RoundedBox Box(Color fill, float width = 0, float height = 0, float radius = 24, float outline = InkWidth) =>
-        Area("box", width, height).Add(new RoundedBox { Fill = fill, Outline = Palette.Ink, OutlineWidth = outline, Radius = radius });
+        Area("box", width, height)
+            .Add(new RoundedBox { Fill = fill, Outline = Palette.Ink, OutlineWidth = outline, Radius = radius });
 
     /// <summary>A card that stands on its own shade. It can be sized or stretched afterwards.</summary>
     public static RectNode Panel(float width = 0, float height = 0, Tone? tone = null, float radius = 34) =>
@@ -28,7 +29,8 @@ public static partial class Kit
 
     /// <summary>Running text that wraps within a box.</summary>
     public static Label Paragraph(string text, float width, float height, float size = 28) =>
-        Area("paragraph", width, height).Add(new Label { Text = text, FontSize = size, Fill = Palette.Ink, IsBold = false, Wraps = true });
+        Area("paragraph", width, height)
+            .Add(new Label { Text = text, FontSize = size, Fill = Palette.Ink, IsBold = false, Wraps = true });
 
     /// <summary>White lettering in an ink outline, which reads on anything.</summary>
     public static Label Lettering(string text, float size = 40, float width = 600, Color? color = null)
@@ -55,7 +57,8 @@ public static partial class Kit
         return Picture(sprite, sprite.Size.X * scale, sprite.Size.Y * scale);
     }
 
-    public static Image Icon(string name, float size = 60) => Picture(Sprite.Named($"icons/{name}"), size, size).Named($"{name}-icon");
+    public static Image Icon(string name, float size = 60) =>
+        Picture(Sprite.Named($"icons/{name}"), size, size).Named($"{name}-icon");
 
     /// <summary>The red dot that says "something is waiting here", on its parent's top right corner.</summary>
     public static RoundedBox Badge() => Box(Palette.Red.Main, 26, 26, outline: 4).Named("badge").At(Anchor.TopRight, -6, -6);

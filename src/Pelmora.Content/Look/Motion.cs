@@ -1,6 +1,6 @@
 namespace Pelmora.Content.Look;
 
-/// <summary>Small movements that keep a screen alive. Each owns one property of its node, from the value it has when called.</summary>
+/// <summary>Small movements that keep a screen alive. Each owns one property of its node, from its present value.</summary>
 public static class Motion
 {
     /// <summary>Grows in from small each time it is shown.</summary>
@@ -9,7 +9,8 @@ public static class Motion
         const float Duration = 0.3f;
         var rest = target.Node.LocalScale;
         var from = delay > 0 ? 0 : 0.8f;
-        void Pose(float time) => target.Node.LocalScale = rest * float.Lerp(from, 1, Ease.OutBack.Between(delay, delay + Duration, time));
+        void Pose(float time) =>
+            target.Node.LocalScale = rest * float.Lerp(from, 1, Ease.OutBack.Between(delay, delay + Duration, time));
         return target.Having(new Animator { States = [new("pop", delay + Duration, Pose)] });
     }
 

@@ -1,6 +1,6 @@
 namespace Pelmora.Content.Look;
 
-/// <summary>The clips of <c>assets/audio</c>. A misspelt name fails when its template is built, not as a silence in play.</summary>
+/// <summary>The clips of <c>assets/audio</c>. A misspelt name fails when its template is built, not silently in play.</summary>
 public static class Sounds
 {
     public static AudioClip Effect(string name) => Load($"sfx/{name}");

@@ -1,6 +1,6 @@
 namespace Pelmora.Engine.Assets;
 
-/// <summary>Everything that can be loaded by key: registered factories, and the sprites and sounds among the asset files.</summary>
+/// <summary>What can be loaded by key: registered factories, and the sprites and sounds among the asset files.</summary>
 public sealed class AssetCatalogue
 {
     private readonly Dictionary<string, Func<object>> factories = [];

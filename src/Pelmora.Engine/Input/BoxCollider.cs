@@ -8,5 +8,6 @@ public sealed class BoxCollider : Drawable
     public Vector2 Offset { get; set; }
 
     internal override bool Catches(Vector2 point) =>
-        Untransform(Node.WorldMatrix.Flat(), point) is { } local && new Rect(Offset - (Size / 2), Offset + (Size / 2)).Contains(local);
+        Untransform(Node.WorldMatrix.Flat(), point) is { } local
+        && new Rect(Offset - (Size / 2), Offset + (Size / 2)).Contains(local);
 }

@@ -35,7 +35,7 @@ public sealed class Pointer
     /// <summary>Turns the wheel; positive notches go back towards the start of a list.</summary>
     public void Scroll(Vector2 position, float notches) => pending.Enqueue((Kind.Wheel, position, notches));
 
-    /// <summary>What lies under a screen point. A flat collider wins over a 3D one; a graphic may shield the colliders behind it.</summary>
+    /// <summary>What lies under a screen point. A flat collider wins over a 3D one; a graphic may shield both.</summary>
     public PointerHit HitTest(Vector2 position) => HitTest([position])[0];
 
     /// <inheritdoc cref="HitTest(Vector2)"/>
@@ -54,7 +54,7 @@ public sealed class Pointer
         {
             Position = input.Position;
             if (input.Kind == Kind.Wheel)
-                world.Guard((Target: HitTest(Position).Graphic, input.Notches), static wheel => UIGesture.Scroll(wheel.Target, wheel.Notches));
+                OnWheel(input.Notches);
             else if (input.Kind == Kind.Press && !IsDown)
                 OnPress();
             else if (input.Kind == Kind.Release && IsDown)
@@ -65,6 +65,11 @@ public sealed class Pointer
             OnHold();
     }
 
+    private Graphic? TopGraphic() => HitTest(Position).Graphic;
+
+    private void OnWheel(float notches) =>
+        world.Guard((Target: TopGraphic(), Notches: notches), static wheel => UIGesture.Scroll(wheel.Target, wheel.Notches));
+
     private void OnPress()
     {
         IsDown = true;
@@ -72,7 +77,7 @@ public sealed class Pointer
         Tell(static handler => handler.OnPointerDown());
 
         // Asked again, because the handler may just have switched a graphic off to keep its list from scrolling.
-        world.Guard(this, static pointer => pointer.gesture.Begin(pointer.HitTest(pointer.Position).Graphic, pointer.WorldPosition));
+        world.Guard(this, static pointer => pointer.gesture.Begin(pointer.TopGraphic(), pointer.WorldPosition));
     }
 
     private void OnHold()
@@ -87,7 +92,7 @@ public sealed class Pointer
         IsDown = false;
         Tell(static handler => handler.OnPointerUp());
         held = null;
-        world.Guard(this, static pointer => pointer.gesture.End(pointer.HitTest(pointer.Position).Graphic));
+        world.Guard(this, static pointer => pointer.gesture.End(pointer.TopGraphic()));
     }
 
     private void Tell(Action<IPointerHandler> callback)

@@ -1,6 +1,6 @@
 namespace Pelmora.Engine.Input;
 
-/// <summary>Follows one press through the UI: a click on a widget, unless it travels far enough to scroll a list instead.</summary>
+/// <summary>Follows one press through the UI: a click on a widget, unless it travels far enough to scroll a list.</summary>
 internal sealed class UIGesture
 {
     private const float ScrollThreshold = 0.1f;
@@ -47,7 +47,9 @@ internal sealed class UIGesture
             pressed.Click();
     }
 
-    private static Widget? WidgetAround(Graphic? target) => target?.Node.GetInParents<Widget>() is { CanInteract: true } widget ? widget : null;
+    private static Widget? WidgetAround(Graphic? target) =>
+        target?.Node.GetInParents<Widget>() is { CanInteract: true } widget ? widget : null;
 
-    private static ScrollView? ListAround(Graphic? target) => target?.Node.GetInParents<ScrollView>() is { CanScroll: true } list ? list : null;
+    private static ScrollView? ListAround(Graphic? target) =>
+        target?.Node.GetInParents<ScrollView>() is { CanScroll: true } list ? list : null;
 }

@@ -25,7 +25,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Transform(in Matrix3x2 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var extents = ((Vector2.Abs(new(matrix.M11, matrix.M12)) * Width) + (Vector2.Abs(new(matrix.M21, matrix.M22)) * Height)) / 2;
+        var (across, up) = (Vector2.Abs(new(matrix.M11, matrix.M12)), Vector2.Abs(new(matrix.M21, matrix.M22)));
+        var extents = ((across * Width) + (up * Height)) / 2;
         return new Rect(center - extents, center + extents);
     }
 }

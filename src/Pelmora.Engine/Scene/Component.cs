@@ -56,7 +56,7 @@ public abstract class Component : ISceneObject
         Sync();
     }
 
-    /// <summary>Gives the callbacks that bring the component in line with its flags. Any of them may change the flags again.</summary>
+    /// <summary>Gives the callbacks that bring the component in line with its flags. Each may change them again.</summary>
     internal void Sync()
     {
         if (!isCreated && Node.IsActive && !IsDestroyed)

@@ -99,7 +99,7 @@ public partial class Node(string name) : ISceneObject
     /// <summary>The nearest component of a type on this node or above it.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
-    /// <summary>The components of a type on this node and below it, depth first, passing over inactive branches unless told.</summary>
+    /// <summary>The components of a type on this node and below it, depth first; inactive branches only if told.</summary>
     public IEnumerable<T> GetInChildren<T>(bool includeInactive = false) where T : class =>
         Walk(includeInactive).SelectMany(node => node.components).OfType<T>();
 

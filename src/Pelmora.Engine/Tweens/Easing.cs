@@ -23,7 +23,7 @@ public static class Easing
         _ => t,
     };
 
-    /// <summary>The curve run between two moments: 0 before <paramref name="start"/> and 1 after <paramref name="end"/>.</summary>
+    /// <summary>The curve in time: 0 before <paramref name="start"/> and 1 after <paramref name="end"/>.</summary>
     public static float Between(this Ease ease, float start, float end, float time) => ease.At((time - start) / (end - start));
 
     /// <summary>A swell from 0 to 1 and back between two moments, and 0 outside them.</summary>

@@ -41,7 +41,7 @@ public abstract class Tween
     public static ValueTween<float> Value(ISceneObject? target, Func<float> get, Action<float> set, float to, float duration) =>
         new(target, get, set, float.Lerp, to, duration);
 
-    /// <summary>Calls back after some real seconds, whatever the time scale; not at all if the target is destroyed first.</summary>
+    /// <summary>Calls back after some real seconds, whatever the time scale; never if the target is destroyed first.</summary>
     public static Tween Delay(float seconds, Action callback, ISceneObject? target = null) =>
         Sequence(target).AppendInterval(seconds).Unscaled().OnComplete(callback);
 

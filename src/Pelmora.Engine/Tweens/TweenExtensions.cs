@@ -15,7 +15,8 @@ public static class TweenExtensions
     public static ValueTween<Vector3> TweenScale(this Node node, Vector3 to, float duration) =>
         new(node, () => node.LocalScale, value => node.LocalScale = value, Vector3.Lerp, to, duration);
 
-    public static ValueTween<Vector3> TweenScale(this Node node, float to, float duration) => node.TweenScale(new Vector3(to), duration);
+    public static ValueTween<Vector3> TweenScale(this Node node, float to, float duration) =>
+        node.TweenScale(new Vector3(to), duration);
 
     /// <summary>Turns to the given angles the short way round.</summary>
     public static ValueTween<Quaternion> TweenRotation(this Node node, Vector3 degrees, float duration) =>
@@ -23,11 +24,13 @@ public static class TweenExtensions
 
     /// <inheritdoc cref="TweenRotation"/>
     public static ValueTween<Quaternion> TweenLocalRotation(this Node node, Vector3 degrees, float duration) =>
-        new(node, () => node.LocalRotation, value => node.LocalRotation = value, Quaternion.Slerp, Euler.Rotation(degrees), duration);
+        new(node, () => node.LocalRotation, value => node.LocalRotation = value,
+            Quaternion.Slerp, Euler.Rotation(degrees), duration);
 
     /// <summary>Runs through the local angles as numbers, so 360 is a full turn.</summary>
     public static ValueTween<Vector3> TweenSpin(this Node node, Vector3 degrees, float duration) =>
-        new(node, () => Euler.Angles(node.LocalRotation), value => node.LocalRotation = Euler.Rotation(value), Vector3.Lerp, degrees, duration);
+        new(node, () => Euler.Angles(node.LocalRotation), value => node.LocalRotation = Euler.Rotation(value),
+            Vector3.Lerp, degrees, duration);
 
     public static ValueTween<float> TweenAlpha(this CanvasGroup group, float to, float duration) =>
         Tween.Value(group, () => group.Alpha, value => group.Alpha = value, to, duration);
@@ -38,7 +41,7 @@ public static class TweenExtensions
     public static ValueTween<float> TweenValue(this Slider slider, float to, float duration) =>
         Tween.Value(slider, () => slider.Value, value => slider.Value = value, to, duration);
 
-    /// <summary>Kicks the scale by <paramref name="punch"/> and lets it swing back; elasticity is the share of each backswing.</summary>
+    /// <summary>Kicks the scale by <paramref name="punch"/> and lets it swing back; elasticity scales the backswings.</summary>
     public static Tween PunchScale(this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1)
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
@@ -60,6 +63,7 @@ public static class TweenExtensions
     {
         var settled = (int)(to.Length * t);
         var flicker = (int)(t * 37);
-        return string.Concat(to.Select((character, i) => i < settled ? character : (char)('0' + (((flicker * 7) + (i * 3) + 1) % 10))));
+        return string.Concat(to.Select((character, i) =>
+            i < settled ? character : (char)('0' + (((flicker * 7) + (i * 3) + 1) % 10))));
     }
 }

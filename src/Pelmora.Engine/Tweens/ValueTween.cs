@@ -1,7 +1,8 @@
 namespace Pelmora.Engine.Tweens;
 
 /// <summary>A tween of one value, from what it is when the tween's delay ends.</summary>
-public sealed class ValueTween<T>(ISceneObject? target, Func<T> get, Action<T> set, Func<T, T, float, T> blend, T to, float duration)
+public sealed class ValueTween<T>(
+    ISceneObject? target, Func<T> get, Action<T> set, Func<T, T, float, T> blend, T to, float duration)
     : Tween(target, duration)
 {
     private T from = default!;

@@ -18,7 +18,8 @@ public sealed class GridLayout : LayoutGroup
         {
             var (row, column) = Math.DivRem(i, columns);
             cells[i].SizeDelta = CellSize;
-            Place(cells[i], Anchor.Top, new((column - ((columns - 1) / 2f)) * pitch.X, -Padding.Y - (CellSize.Y / 2) - (row * pitch.Y)));
+            var x = (column - ((columns - 1) / 2f)) * pitch.X;
+            Place(cells[i], Anchor.Top, new(x, -Padding.Y - (CellSize.Y / 2) - (row * pitch.Y)));
         }
 
         var rows = (cells.Count + columns - 1) / columns;

@@ -16,7 +16,8 @@ public sealed class Image : Graphic
             return;
         var ratio = Rect.Size / Sprite.Size;
         var scale = Math.Min(ratio.X, ratio.Y);
-        var fit = Matrix3x2.CreateTranslation(-Sprite.ViewBox.Center) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(Rect.Rect.Center);
+        var fit = Matrix3x2.CreateTranslation(-Sprite.ViewBox.Center) * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(Rect.Rect.Center);
         brush.DrawSprite(Sprite, fit * Node.WorldMatrix.Flat(), color, ref slot);
     }
 }

@@ -27,7 +27,8 @@ public static class RectExtensions
     }
 
     /// <summary>Fills the parent, less the given margins.</summary>
-    public static T Stretched<T>(this T target, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : ISceneObject =>
+    public static T Stretched<T>(this T target, float left = 0, float top = 0, float right = 0, float bottom = 0)
+        where T : ISceneObject =>
         target.Spanning(Anchor.BottomLeft, Anchor.TopRight, new(left, bottom), new(-right, -top));
 
     /// <summary>A band across the parent's width, some way below its top edge.</summary>
@@ -38,7 +39,8 @@ public static class RectExtensions
     public static T AcrossBottom<T>(this T target, float height, float gap = 0, float sides = 0) where T : ISceneObject =>
         target.Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(sides, gap), new(-sides, gap + height));
 
-    private static T Spanning<T>(this T target, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax) where T : ISceneObject
+    private static T Spanning<T>(this T target, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax)
+        where T : ISceneObject
     {
         var rect = target.RectNode();
         (rect.AnchorMin, rect.AnchorMax, rect.OffsetMin, rect.OffsetMax) = (anchorMin, anchorMax, offsetMin, offsetMax);

@@ -49,7 +49,9 @@ public sealed class ScrollView : Component, IAnimated
     private float Offset
     {
         get => Forward(Content.AnchoredPosition);
-        set => Content.AnchoredPosition = IsHorizontal ? Content.AnchoredPosition with { X = -value } : Content.AnchoredPosition with { Y = value };
+        set => Content.AnchoredPosition = IsHorizontal
+            ? Content.AnchoredPosition with { X = -value }
+            : Content.AnchoredPosition with { Y = value };
     }
 
     public void StopMovement() => velocity = 0;

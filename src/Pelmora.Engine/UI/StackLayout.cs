@@ -1,6 +1,6 @@
 namespace Pelmora.Engine.UI;
 
-/// <summary>Cells of any size in a column from the top, or in a row from the left; the group grows as long as they need.</summary>
+/// <summary>Cells of any size in a column from the top or a row from the left; the group grows to hold them.</summary>
 public sealed class StackLayout : LayoutGroup
 {
     public bool IsRow { get; init; }

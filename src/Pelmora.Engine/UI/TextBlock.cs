@@ -24,7 +24,8 @@ internal sealed class TextBlock : IDisposable
         foreach (var (index, line) in lines.Index().Where(entry => entry.Item.Length > 0))
         {
             var left = (style.Box.X - font.MeasureText(line)) * style.Alignment;
-            builder.AddRun(font.GetGlyphs(line), font, new SKPoint(left, ((index + 0.5f) * lineHeight) + (font.Size * Typefaces.MiddleToBaseline)));
+            builder.AddRun(font.GetGlyphs(line), font,
+                new SKPoint(left, ((index + 0.5f) * lineHeight) + (font.Size * Typefaces.MiddleToBaseline)));
         }
         Blob = builder.Build();
     }

@@ -1,6 +1,6 @@
 namespace Pelmora.Engine.UI;
 
-/// <summary>A rectangle that can be clicked. It has no look of its own: the kit hangs one below it and follows its state.</summary>
+/// <summary>A rectangle that can be clicked. Its look hangs below it, from the kit, and follows its state.</summary>
 public abstract class Widget : Graphic
 {
     protected Widget() => IsPointerTarget = true;
@@ -21,7 +21,8 @@ public abstract class Widget : Graphic
     public bool IsPressed { get; private set; }
 
     /// <summary>Whether a click would count now: the widget is shown, usable, and in no locked group.</summary>
-    public bool CanInteract => IsInteractable && IsActiveAndEnabled && CanvasGroup.All(Node, static group => group.IsInteractable);
+    public bool CanInteract =>
+        IsInteractable && IsActiveAndEnabled && CanvasGroup.All(Node, static group => group.IsInteractable);
 
     internal void SetPressed(bool isPressed)
     {

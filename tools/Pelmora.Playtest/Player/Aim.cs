@@ -21,7 +21,8 @@ internal static class Aim
             return widget.CanInteract ? Search(target, hit => hit.Graphic?.Node.GetInParents<Widget>() == widget) : null;
 
         // A head is aimed at where it shows itself, and only failing that at what hangs on it.
-        return Search(target, hit => Toucher(hit)?.Node == target) ?? Search(target, hit => Toucher(hit)?.Node.IsWithin(target) == true);
+        return Search(target, hit => Toucher(hit)?.Node == target)
+            ?? Search(target, hit => Toucher(hit)?.Node.IsWithin(target) == true);
     }
 
     public static Vector2? AtList(Node target) => target.GetInChildren<ScrollView>().FirstOrDefault() is { CanScroll: true } list
@@ -29,7 +30,9 @@ internal static class Aim
         : null;
 
     private static Component? Toucher(PointerHit hit) =>
-        hit.Collider?.Node.GetInParents<IPointerHandler>() is Component handler and not KvTouchable { CanBeTouched: false } ? handler : null;
+        hit.Collider?.Node.GetInParents<IPointerHandler>() is Component handler and not KvTouchable { CanBeTouched: false }
+            ? handler
+            : null;
 
     private static Vector2? Search(Node target, Func<PointerHit, bool> reaches)
     {
@@ -39,7 +42,8 @@ internal static class Aim
             return null;
 
         var area = extent.Intersect(view);
-        Vector2[] points = [.. Grid.Select(offset => world.MainCamera.WorldToScreen((area.Center + (offset * area.Size)).WithZ()).XY())];
+        Vector2[] points =
+            [.. Grid.Select(offset => world.MainCamera.WorldToScreen((area.Center + (offset * area.Size)).WithZ()).XY())];
         if (reaches(world.Pointer.HitTest(points[0])))
             return points[0];
         var index = Array.FindIndex(world.Pointer.HitTest(points), hit => reaches(hit));
@@ -51,6 +55,8 @@ internal static class Aim
         if (target is RectNode rect)
             return rect.WorldRect;
         var drawn = Bounds.Around(target.GetInChildren<SpriteRenderer>());
-        return drawn.IsEmpty ? new Rect(target.Position.XY(), target.Position.XY()).Grow(1.5f) : new Rect(drawn.Min.XY(), drawn.Max.XY());
+        return drawn.IsEmpty
+            ? new Rect(target.Position.XY(), target.Position.XY()).Grow(1.5f)
+            : new Rect(drawn.Min.XY(), drawn.Max.XY());
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class Player
         Step();
     }
 
-    /// <summary>Drags an object until its own position is on a point of the world, which is asked for again as the drag goes.</summary>
+    /// <summary>Drags an object until its position is on a point of the world, which is asked for again on the way.</summary>
     public void Drag(ISceneObject target, Func<Vector3> destination)
     {
         var point = AimAt(target);
@@ -113,7 +113,8 @@ public sealed partial class Player
     public Vector2 ToScreen(Vector3 worldPoint) => World.MainCamera.WorldToScreen(worldPoint).XY();
 
     private Vector2 AimAt(string path) =>
-        FindAll(path).Select(Aim.At).FirstOrDefault(point => point is not null) ?? throw Failure($"'{path}' is hidden, covered or locked");
+        FindAll(path).Select(Aim.At).FirstOrDefault(point => point is not null)
+        ?? throw Failure($"'{path}' is hidden, covered or locked");
 
     public Vector2 AimAt(ISceneObject target) => Aim.At(target.Node) ?? throw Failure($"{target} is hidden, covered or locked");
 }

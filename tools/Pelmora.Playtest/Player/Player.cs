@@ -3,7 +3,7 @@ using Pelmora.Content;
 namespace Pelmora.Playtest;
 
 /// <summary>Plays the real game with a hand-stepped clock, a seeded random source and a data folder of its own.</summary>
-/// <remarks>While it lives, its world is current on the thread, so <c>Game.Data</c> and every <c>Instance</c> are its own.</remarks>
+/// <remarks>Its world is current on the thread, so <c>Game.Data</c> and every <c>Instance</c> are its own.</remarks>
 public sealed partial class Player : IDisposable
 {
     public const float FrameSeconds = 1 / 50f;
@@ -33,8 +33,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The device's clock, which moves with the frames and with <see cref="JumpClock"/>.</summary>
     public DateTime DeviceTime { get; set; } = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);
 
-    /// <summary>Starts a game in an empty folder. <paramref name="beforeStart"/> may put files there, or break a service or an asset.</summary>
-    public static Player NewGame(int seed = 1, Shape shape = Shape.Phone, Action<Player>? beforeStart = null) => new(seed, shape, beforeStart);
+    /// <summary>Starts a game in an empty folder. <paramref name="beforeStart"/> may put files there, or break things.</summary>
+    public static Player NewGame(int seed = 1, Shape shape = Shape.Phone, Action<Player>? beforeStart = null) =>
+        new(seed, shape, beforeStart);
 
     /// <summary>Quits as a player would and starts again over the same folder.</summary>
     public Player Restart(Action<Player>? beforeStart = null)
@@ -118,7 +119,8 @@ public sealed partial class Player : IDisposable
     {
         var picture = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(DataFolder)}-failure.png");
         File.WriteAllBytes(picture, Painter.CapturePng(World));
-        return new PlaytestFailure($"Seed {seed}: {what}.\nPicture: {picture}\n  {string.Join("\n  ", Host.LogLines.TakeLast(20))}", cause);
+        var log = string.Join("\n  ", Host.LogLines.TakeLast(20));
+        return new PlaytestFailure($"Seed {seed}: {what}.\nPicture: {picture}\n  {log}", cause);
     }
 
     public void Dispose()

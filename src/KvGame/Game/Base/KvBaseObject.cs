@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>The base of the game's components: the engine's callbacks as hooks, and an initialisation that an owner can run early.</summary>
+/// <summary>The base of the game's components: hooks for the engine's callbacks, and an early initialisation.</summary>
 public abstract class KvBaseObject : Component
 {
     public bool IsInit { get; private set; }

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>A screen's logic. <see cref="ScreenManager"/> takes it through load, activate, focus, unfocus, deactivate and unload.</summary>
+/// <summary>A screen's logic. <see cref="ScreenManager"/> loads, activates and focuses it, and undoes each in turn.</summary>
 public abstract class KvScreenController : KvBaseObject, IFocusable
 {
     public event Action<KvScreenController>? OnActivateEvent;
@@ -154,5 +154,6 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
         UIScreen = null;
     }
 
-    private void SetFocusAwaitingObjectsActive(bool isActive) => FocusAwaitingObjects.ForEach(target => target.SetActive(isActive));
+    private void SetFocusAwaitingObjectsActive(bool isActive) =>
+        FocusAwaitingObjects.ForEach(target => target.SetActive(isActive));
 }

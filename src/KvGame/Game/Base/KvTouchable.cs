@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>An object of the scene that can be touched, dragged, clicked and double-clicked through the colliders on or below it.</summary>
+/// <summary>An object that is touched, dragged, clicked and double-clicked through the colliders on or below it.</summary>
 public class KvTouchable : KvBaseObject, IPointerHandler
 {
     public const float DoubleClickThreshold = 0.5f;
@@ -30,7 +30,7 @@ public class KvTouchable : KvBaseObject, IPointerHandler
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>Whether a press on this object would start a touch now, on it or on the root that it hands its touches to.</summary>
+    /// <summary>Whether a press would start a touch now, on this object or on the root that takes its touches.</summary>
     public bool CanBeTouched => FindRoot() is { allowTouch: true } root && root.IsAllowTouch();
 
     // The root is fixed at the press: a touch that takes a part off its doll must still end where it began.
@@ -68,7 +68,8 @@ public class KvTouchable : KvBaseObject, IPointerHandler
 
     protected virtual void OnDoubleClick() { }
 
-    private KvTouchable FindRoot() => IsAllowRedirectTouchToRoot() && GetRootTouchable() is var root && root != this ? root.FindRoot() : this;
+    private KvTouchable FindRoot() =>
+        IsAllowRedirectTouchToRoot() && GetRootTouchable() is var root && root != this ? root.FindRoot() : this;
 
     private void BeginTouch()
     {

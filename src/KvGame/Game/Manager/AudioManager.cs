@@ -12,9 +12,11 @@ public sealed class AudioManager : KvManager<AudioManager>
 
     public bool IsSfxMuted => Sfx.IsMuted;
 
-    private AudioSource Music => field ??= CreateChannel("MusicAudioSource", Game.Config.Audio.MusicVolume, Game.Data.Setting.IsAudioMusicMuted);
+    private AudioSource Music =>
+        field ??= CreateChannel("MusicAudioSource", Game.Config.Audio.MusicVolume, Game.Data.Setting.IsAudioMusicMuted);
 
-    private AudioSource Sfx => field ??= CreateChannel("SfxAudioSource", Game.Config.Audio.SfxVolume, Game.Data.Setting.IsAudioSfxMuted);
+    private AudioSource Sfx =>
+        field ??= CreateChannel("SfxAudioSource", Game.Config.Audio.SfxVolume, Game.Data.Setting.IsAudioSfxMuted);
 
     public IEnumerator LoadBgmAsync(ScreenIdentifier screenId)
     {
@@ -23,7 +25,7 @@ public sealed class AudioManager : KvManager<AudioManager>
         isLoadingBgmScreen = true;
         Logger.Log(this, $"Load Bgm Screen Async > screen id {screenId.Id} > start");
         yield return AssetManager.Instance.LoadAssetAsync(BgmReferenceOf(screenId), clip => loadedBgm[screenId] = clip);
-        Logger.Log(this, $"Load Bgm Screen Async > screen id {screenId.Id} > {(loadedBgm.ContainsKey(screenId) ? "complete" : "fail")}");
+        Logger.Outcome(this, $"Load Bgm Screen Async > screen id {screenId.Id}", loadedBgm.ContainsKey(screenId));
         isLoadingBgmScreen = false;
     }
 
@@ -106,7 +108,8 @@ public sealed class AudioManager : KvManager<AudioManager>
 
     protected override void OnInit() => _ = (Music, Sfx);
 
-    private static AssetReference<AudioClip> BgmReferenceOf(ScreenIdentifier screenId) => Game.Config.Screen.Screens[screenId.Id].BgmReference;
+    private static AssetReference<AudioClip> BgmReferenceOf(ScreenIdentifier screenId) =>
+        Game.Config.Screen.Screens[screenId.Id].BgmReference;
 
     private AudioSource CreateChannel(string name, float volume, bool isMuted) =>
         Node.AddChild(new Node(name)).Add(new AudioSource { Loops = true, Volume = volume, IsMuted = isMuted });

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>What every screen shares: the event bus, the cameras, the light, haptics, and the reactions to focus, quit and going offline.</summary>
+/// <summary>What screens share: events, cameras, light and haptics. It reacts to focus, quit and going offline.</summary>
 public sealed class GameManager : KvManager<GameManager>
 {
     private readonly Dictionary<GameEvents, Action?> eventDictionary = [];

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>Runs the start-up chain: configuration, save data, the other managers, tweens, and the first connectivity check.</summary>
+/// <summary>The start-up chain: configuration, save data, the other managers, tweens, and the first connectivity check.</summary>
 public sealed class InitializationManager : SingletonComponent<InitializationManager>
 {
     public bool IsInit { get; private set; }
@@ -25,6 +25,20 @@ public sealed class InitializationManager : SingletonComponent<InitializationMan
     private async Task InitAsync()
     {
         IsInit = true;
+        try
+        {
+            await RunChain();
+        }
+        catch (Exception error)
+        {
+            Notices.Fail($"Something went wrong while the game was starting.\n\n{error.Message}\n\n"
+                + "If it happens again, please install the game again. Your collection is safe.");
+            throw;
+        }
+    }
+
+    private async Task RunChain()
+    {
         if (await InitManager() is { } failure)
         {
             Logger.Log(this, "Init > failed to init manager.");

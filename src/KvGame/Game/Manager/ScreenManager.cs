@@ -3,6 +3,8 @@ namespace KvGame;
 /// <summary>The stack of open screens, and the only way to open and close them.</summary>
 public sealed class ScreenManager : KvManager<ScreenManager>
 {
+    private const string NoMainMenu = "The main menu cannot be loaded. Your collection is safe; please install the game again.";
+
     private readonly Dictionary<ScreenIdentifier, KvScreenController> screenMap = [];
     private readonly List<KvScreenController> activatedScreens = [];
 
@@ -23,7 +25,7 @@ public sealed class ScreenManager : KvManager<ScreenManager>
 
     public IEnumerator OpenScreenAsync(ScreenIdentifier screenId, bool showAd, object? data)
     {
-        if (GetScreen(screenId) is not { } screen || screen == loadingScreen || activatedScreens.Contains(screen) || openings.Contains(screen))
+        if (GetScreen(screenId) is not { } screen || !CanOpen(screen))
             yield break;
 
         openings.Add(screen);
@@ -92,6 +94,9 @@ public sealed class ScreenManager : KvManager<ScreenManager>
 
     private static ScreenConfig ConfigOf(KvScreenController screen) => Game.Config.Screen.Screens[screen.ScreenId.Id];
 
+    private bool CanOpen(KvScreenController screen) =>
+        screen != loadingScreen && !activatedScreens.Contains(screen) && !openings.Contains(screen);
+
     private IEnumerator LoadBehindLoadingScreen(KvScreenController screen, bool showAd, object? data)
     {
         if (loadingScreen is not null)
@@ -130,7 +135,7 @@ public sealed class ScreenManager : KvManager<ScreenManager>
         else if (screen.ScreenId != Screens.MainMenu)
             OpenScreen(Screens.MainMenu);
         else
-            World.Services.Get<INotices>().Fail("The main menu cannot be loaded. Your collection is safe; please install the game again.");
+            World.Services.Get<INotices>().Fail(NoMainMenu);
     }
 
     private void Close(KvScreenController screen)

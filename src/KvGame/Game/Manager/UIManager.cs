@@ -18,9 +18,10 @@ public sealed class UIManager : KvManager<UIManager>
         Logger.Log(this, $"Load UI Screen Async > screen id {screenId.Id} > start");
 
         var reference = Game.Config.Screen.Screens[screenId.Id].UIScreenReference;
-        yield return StartRoutine(AssetManager.Instance.InstantiateAsync(reference, RootCanvas.Node, Register, waitForCompletion: true));
+        yield return StartRoutine(
+            AssetManager.Instance.InstantiateAsync(reference, RootCanvas.Node, Register, waitForCompletion: true));
 
-        Logger.Log(this, $"Load UI Screen Async > screen id {screenId.Id} > {(loadedUIScreen.ContainsKey(screenId) ? "complete" : "fail")}");
+        Logger.Outcome(this, $"Load UI Screen Async > screen id {screenId.Id}", loadedUIScreen.ContainsKey(screenId));
         isLoadingUiScreen = false;
 
         void Register(Node instance)

@@ -8,7 +8,8 @@ public abstract class SingletonComponent<T> : Component where T : SingletonCompo
             var world = World.Current;
             if (world.Singletons.Find<T>() is { IsDestroyed: false } known)
                 return known;
-            var found = world.Root.GetInChildren<T>().FirstOrDefault() ?? world.Root.AddChild(new Node(typeof(T).Name)).Add(new T());
+            var found = world.Root.GetInChildren<T>().FirstOrDefault()
+                ?? world.Root.AddChild(new Node(typeof(T).Name)).Add(new T());
             return world.Singletons.Set(found);
         }
     }

@@ -140,7 +140,8 @@ public sealed class PointerTests : EngineTest
         var content = new RectNode("content").At(Anchor.Top).Pivoted(Anchor.Top).Having(new StackLayout());
         for (var row = 0; row < rows; row++)
             NewButton(content, $"row-{row}", height: 200);
-        var list = SpawnCanvas().AddChild(new RectNode("list").Stretched()).With(content).Having(new Graphic { IsPointerTarget = true })
+        var list = SpawnCanvas().AddChild(new RectNode("list").Stretched()).With(content)
+            .Having(new Graphic { IsPointerTarget = true })
             .Add(new ScrollView { Content = content });
         Run();
         return list;

@@ -5,6 +5,31 @@ namespace Pelmora.Tests;
 public sealed class StartUpTests
 {
     [Fact]
+    public void TheBirthYearIsAskedAndReportedOnlyOnce()
+    {
+        using var player = Player.NewGame();
+        player.WaitForScreen<HomeScreenController>();
+        Assert.False(player.CanTap("confirm-age-button"));
+        player.Tap("previous-year-button");
+        player.Tap("confirm-age-button");
+        Assert.Equal(2007, player.SavedGame().Player.BirthYear);
+
+        player.AtTitle().Crash().WaitUntil("the title comes unasked", () => player.CanTap("play-button"));
+        Assert.Equal("""{"birth_year":2007,"age_at_first_open":19}""", Assert.Single(player.Events("user_info")).ToJsonString());
+    }
+
+    [Fact]
+    public void AFaultInTheStartUpIsToldInsteadOfLeavingABlankWindow()
+    {
+        using var player = Player.NewGame(
+            beforeStart: game => game.World.Assets.Register("config/ui", () => new UIBaseConfig { SortingLayerName = "Attic" }));
+
+        Assert.Throws<PlaytestFailure>(() => player.Wait(1));
+        Assert.True(player.IsShown("failure-notice"));
+        Assert.Equal(1, player.World.ExitCode);
+    }
+
+    [Fact]
     public void AnOfflineStartWaitsOnOneOfflineScreenUntilARetrySucceeds()
     {
         using var player = Player.NewGame(beforeStart: game => game.Services.Outages = Outage.Connection);

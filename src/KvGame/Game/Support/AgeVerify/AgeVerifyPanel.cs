@@ -39,19 +39,45 @@ public sealed class AgeVerifyPanel : KvUIElement
             OnAgeConfirmed?.Invoke(currentYear - year, year);
     }
 
+    public void SetSelectedDefaultYear() => Select(availableYears.IndexOf(Placeholder), playAnimate: false);
+
+    public void UpdateYearDisplay(bool playAnimate)
+    {
+        for (var i = 0; i < yearTexts.Count; i++)
+            PlaceYearText(i, playAnimate);
+        ConfirmButton.IsInteractable = availableYears[selectedIndex] != Placeholder;
+        PreviousButton.IsInteractable = selectedIndex > 0;
+        NextButton.IsInteractable = selectedIndex < availableYears.Count - 1;
+    }
+
     protected override void OnInit()
     {
         currentYear = Game.Now.Year;
+        GenerateYearList();
+        SetupYearTextObjects();
+        SetSelectedDefaultYear();
+        AddEventHandlers();
+    }
+
+    private void GenerateYearList()
+    {
         availableYears.AddRange(Enumerable.Range(currentYear - MaxAge, MaxAge - MinAge + 1));
         availableYears.Insert(MaxAge - DefaultAge, Placeholder);
+    }
+
+    private void SetupYearTextObjects()
+    {
         foreach (var year in availableYears)
         {
             var label = YearTextTransformParent.AddChild(YearTextTemplate());
             label.Text = year == Placeholder ? "----" : $"{year}";
             yearTexts.Add(label);
         }
-        Select(availableYears.IndexOf(Placeholder), playAnimate: false);
+    }
 
+    // The buttons are destroyed with the panel, so nothing has to stop listening.
+    private void AddEventHandlers()
+    {
         var device = World.Services.Get<IDevice>();
         PreviousButton.Clicked += () => PreviousYear(playAnimate: true);
         NextButton.Clicked += () => NextYear(playAnimate: true);
@@ -62,14 +88,10 @@ public sealed class AgeVerifyPanel : KvUIElement
 
     private void Select(int index, bool playAnimate)
     {
-        if (index < 0 || index >= availableYears.Count)
+        if (!availableYears.HasIndex(index))
             return;
         selectedIndex = index;
-        for (var i = 0; i < yearTexts.Count; i++)
-            PlaceYearText(i, playAnimate);
-        ConfirmButton.IsInteractable = availableYears[index] != Placeholder;
-        PreviousButton.IsInteractable = index > 0;
-        NextButton.IsInteractable = index < availableYears.Count - 1;
+        UpdateYearDisplay(playAnimate);
     }
 
     private void PlaceYearText(int index, bool playAnimate)
@@ -84,7 +106,8 @@ public sealed class AgeVerifyPanel : KvUIElement
         if (playAnimate)
         {
             label.Rect.TweenAnchoredPosition(position, YearTextMoveDuration).WithId(tweenId);
-            Tween.Value(label, () => label.FontSize, size => label.FontSize = size, fontSize, YearTextMoveDuration).WithId(tweenId);
+            Tween.Value(label, () => label.FontSize, size => label.FontSize = size, fontSize, YearTextMoveDuration)
+                .WithId(tweenId);
         }
         else
         {

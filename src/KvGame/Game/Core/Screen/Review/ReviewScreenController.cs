@@ -22,6 +22,8 @@ public sealed class ReviewScreenController : KvScreenController<ReviewUIScreen>
 
     protected override void PrepareScreen(object? data) => View.SetStarRating(Game.Data.Player.RatingStar);
 
+    protected override void ResetScreen() => Tween.Kill(this);
+
     protected override void AddUIScreenEventHandlers()
     {
         View.OnCloseButtonClicked += Close;
