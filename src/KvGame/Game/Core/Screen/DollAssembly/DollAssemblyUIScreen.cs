@@ -83,8 +83,16 @@ public sealed class DollAssemblyUIScreen : DollWorkshopUIScreen
         base.OnInit();
         foreach (var button in new[] { NextStepButton, ContinueButton, ClaimButton, AdClaimButton, AdClaimDisableButton })
             button.Node.SetActive(false);
+        SetCharcterNameText("");
+        SetDollSeriesLogo(null);
+        SetDollSeriesLogoActive(false);
+        SetDollSpecialLogoActive(false);
+        SetSecretDollBadgeActive(false);
         SetDollStarRating(0);
         SetRewardCoinsText(0, playAnimate: false);
+        SetRewardDiamondsText(0);
+        SetBonusRewardCoinsText(0);
+        SetBonusRewardMultiplierText(0);
     }
 
     protected override void OnShow()

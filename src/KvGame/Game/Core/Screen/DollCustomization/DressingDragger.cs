@@ -27,11 +27,7 @@ internal sealed class DressingDragger(
 
     protected override bool Attach(DollPart part, DollPartJoint joint) => joint.AttachPart(part, ignoreRequiredJoints: true);
 
-    protected override void SendBack(DollPart part)
-    {
-        part.GetSubParts().FindAll(TryDetach).ForEach(base.SendBack);
-        base.SendBack(part);
-    }
+    protected override void TakeApart(DollPart part) => part.GetSubParts().FindAll(TryDetach).ForEach(SendBack);
 
     // While the tree hangs on the doll, every touch would go to the doll instead of to a part.
     private void TakeOffDoll()

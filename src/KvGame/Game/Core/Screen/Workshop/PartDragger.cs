@@ -72,7 +72,10 @@ internal abstract class PartDragger(Workbench bench, DollPartInventory tray, Dol
             && Attach(part, nearest);
     }
 
-    protected virtual void SendBack(DollPart part) => tray.AddDollPart(part, Remaining.IndexOf(part), animate: true);
+    /// <summary>Called for a part that is about to go back to the tray.</summary>
+    protected virtual void TakeApart(DollPart part) { }
+
+    protected void SendBack(DollPart part) => tray.AddDollPart(part, Remaining.IndexOf(part), animate: true);
 
     protected void PlaceAnchor(Vector2 localPosition)
     {
@@ -131,6 +134,7 @@ internal abstract class PartDragger(Workbench bench, DollPartInventory tray, Dol
         }
         else
         {
+            TakeApart(part);
             SendBack(part);
         }
 
@@ -143,6 +147,9 @@ internal abstract class PartDragger(Workbench bench, DollPartInventory tray, Dol
     private void OnDoubleClick(KvTouchable touchable)
     {
         var part = (DollPart)touchable;
+        if (!Used.Contains(part))
+            return;
+        TakeApart(part);
         if (!TryDetach(part))
             return;
         Vibrate();
