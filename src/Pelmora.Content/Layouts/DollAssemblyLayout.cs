@@ -32,9 +32,7 @@ internal static class DollAssemblyLayout
             Area("doll-base-point").At(0, PodiumY).As(out var basePoint),
             Group("assembly-mode",
                 Tracker().At(Anchor.Top, 0, -96).As(out var tracker),
-                AboveBanner(
-                    WorkshopLayout.Hint("Drag each part into place", Palette.Pink, 360),
-                    Trays.Parts("part-tray", Palette.Pink).As(out var tray),
+                WorkshopLayout.Tray("Drag each part into place", 360, Palette.Pink, out var tray).With(
                     TextButton("next-step-button", "Next", Palette.Green, 320, 104, icon: "arrow-right")
                         .At(Anchor.Bottom, 0, Trays.Height / 2).PoppingIn().As(out var next)))
                 .As(out var assembly),
@@ -49,7 +47,7 @@ internal static class DollAssemblyLayout
                 Stars(out var stars).At(0, -358).PoppingIn(0.4f),
                 TextButton("continue-button", "Continue", Palette.Green, 320).At(0, -454).PoppingIn()
                     .With(InCanvas(Effects.Confetti()).At(-280, 340), InCanvas(Effects.Confetti()).At(280, 340))
-                        .As(out var proceed))
+                    .As(out var proceed))
                 .As(out var preview),
             Group("reward-mode",
                 Stage().Playing((stage, progress) =>

@@ -1,5 +1,3 @@
-using Pelmora.Content.Collectibles;
-
 namespace Pelmora.Content.Layouts;
 
 /// <summary>The dressing room: the doll before its mirror, and a tray of things to try on.</summary>
@@ -22,8 +20,6 @@ internal static class DollCustomizationLayout
             BackButton().As(out var back),
             TextButton("save-button", "Save", Palette.Green, 184, 76, icon: "save").At(Anchor.TopRight, -114, -60)
                 .PoppingIn().As(out var save),
-            AboveBanner(
-                WorkshopLayout.Hint("Pull a part off, then drag a new one on", Palette.Lilac, 500),
-                Trays.Parts("part-tray", Palette.Lilac).As(out var tray)))
+            WorkshopLayout.Tray("Pull a part off, then drag a new one on", 500, Palette.Lilac, out var tray))
         .Add(new DollCustomizationUIScreen { BackButton = back, SaveButton = save, DollPartInventory = tray });
 }

@@ -43,6 +43,12 @@ public sealed class ScrollView : Component, IAnimated
 
     public bool CanScroll => IsActiveAndEnabled && CanvasGroup.All(Node, static group => group.IsInteractable);
 
+    /// <summary>How much of the content lies before the window, in the viewport's units.</summary>
+    public float DistanceFromStart => Offset;
+
+    /// <summary>How much of the content lies beyond the window, in the viewport's units.</summary>
+    public float DistanceToEnd => Range - Offset;
+
     private float Range => Math.Max(0, Along((Content.Size * Content.LocalScale.XY()) - Viewport.Size));
 
     /// <summary>How far the content has moved from its start, in the viewport's units.</summary>
@@ -55,6 +61,9 @@ public sealed class ScrollView : Component, IAnimated
     }
 
     public void StopMovement() => velocity = 0;
+
+    /// <summary>Gives the content a push that carries it so far towards its end, or back for a negative distance.</summary>
+    public void Push(float distance) => velocity += distance * Friction;
 
     void IAnimated.Animate(float seconds)
     {
@@ -84,7 +93,7 @@ public sealed class ScrollView : Component, IAnimated
 
     internal void EndDrag() => grip = null;
 
-    internal void Scroll(float notches) => velocity -= notches * WheelStep * Friction;
+    internal void Scroll(float notches) => Push(-notches * WheelStep);
 
     protected override void OnEnable() => reported = NormalizedPosition;
 

@@ -38,6 +38,8 @@ internal sealed class WorkshopShots : ShotScript
         Snap(player, "dressing-room");
         player.TakeOff(dressing.CustomizingUsedDollParts.First(part => part.Type.Name == "face"));
         SnapHolding(player, "dressing-room-ghost", player.PartTray().DollParts[0]);
+        player.Tap("tray-right-button");
+        Snap(player, "dressing-room-scrolled", after: 1);
     }
 
     private void SnapHolding(Player player, string name, DollPart part)

@@ -31,16 +31,21 @@ public sealed class CustomizationTests : IDisposable
         Assert.DoesNotContain(Enter(lender).Room.CustomizingAllDollParts, part => part.UniqueId == hat.UniqueId);
     }
 
-    [Fact]
-    public void AHeadComesApartInTheTrayAndGoingBackUndoesItAll()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeadComesApartInTheTrayAndGoingBackUndoesItAll(bool byDoubleTap)
     {
         var id = player.GiveDoll();
         var worn = Enter(id).Room.CustomizingUsedDollParts.Select(part => part.UniqueId).ToList();
         var head = Worn("head");
         var features = head.GetSubParts();
 
-        player.TakeOff(head);
-        Assert.Empty(features.Except(player.PartTray().DollParts));
+        if (byDoubleTap)
+            player.DoubleTap(head);
+        else
+            player.TakeOff(head);
+        Assert.Equal(byDoubleTap ? [.. features, head] : [head, .. features], player.PartTray().DollParts.Skip(2));
         Leave("back-button");
 
         Assert.Equal(worn, Enter(id).Room.CustomizingUsedDollParts.Select(part => part.UniqueId));
@@ -111,6 +116,30 @@ public sealed class CustomizationTests : IDisposable
             tray.RemoveDollPart(part, animate: false);
         tray.ScrollToDollPart(tray.DollParts[1], playAnimate: false);
         Assert.Equal(0, tray.ScrollView.Content.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void TheArrowsLeadToAPulledOffFaceAtTheEndOfALongTrayAndTheWheelWorksOverAPart()
+    {
+        Enter(player.GiveDoll());
+        Assert.Equal((false, false), Arrows());
+        ScreenManager.Instance.CloseAllScreens();
+
+        var ids = Enumerable.Range(1, 12).Select(id => player.GiveDoll(id)).ToList();
+        var face = Enter(ids[0]).Worn("face");
+        player.TakeOff(face).Wait(1);
+        Assert.Equal((false, true), Arrows());
+        Assert.False(player.CanTap(face));
+
+        for (var taps = 0; taps < 10 && player.TapIfShown("tray-right-button"); taps++)
+            player.Wait(1);
+        Assert.Equal((true, false), Arrows());
+
+        player.World.Pointer.Scroll(player.AimAt(face), 30);
+        player.Wait(1);
+        Assert.Equal((false, true), Arrows());
+
+        (bool, bool) Arrows() => (player.CanTap("tray-left-button"), player.CanTap("tray-right-button"));
     }
 
     [Fact]
