@@ -12,7 +12,7 @@ public class CardReveal<TPlace, TCell>(CardLanding landing) : Component where TC
 
     public event Action<TPlace>? OnDisplayed;
 
-    /// <summary>Raised instead of <see cref="OnDisplayed"/> when the card cannot be loaded. It waits for the next visit.</summary>
+    /// <summary>Raised when the card cannot be loaded. It stays uncollected, and waits for the next visit.</summary>
     public event Action<TPlace>? OnDisplayFailed;
 
     public event Action<TPlace>? OnCollectStarted;
