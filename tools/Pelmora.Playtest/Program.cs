@@ -8,5 +8,6 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Plays Pelmora without a display.")
     {
         ShotsCommand.Create(),
+        MonkeyCommand.Create(),
     }.Parse(args).Invoke();
 }

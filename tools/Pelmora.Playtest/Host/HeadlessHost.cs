@@ -5,6 +5,8 @@ public sealed class HeadlessHost(int seed, Shape shape, string dataFolder) : IHo
 {
     private const int LinesKept = 20_000;
 
+    public event Action<string>? Logged;
+
     public float AspectRatio => shape == Shape.Tablet ? World.WidestAspect : World.NarrowestAspect;
 
     public string DataFolder => dataFolder;
@@ -22,7 +24,11 @@ public sealed class HeadlessHost(int seed, Shape shape, string dataFolder) : IHo
     /// <summary>What callbacks have thrown. The player fails the run on the first.</summary>
     public Queue<Exception> Failures { get; } = [];
 
-    public void Log(string line) => Remember(LogLines, line);
+    public void Log(string line)
+    {
+        Remember(LogLines, line);
+        Logged?.Invoke(line);
+    }
 
     public void Report(Exception exception) => Failures.Enqueue(exception);
 

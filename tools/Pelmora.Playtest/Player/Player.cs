@@ -17,7 +17,13 @@ public sealed partial class Player : IDisposable
         Launch(beforeStart);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public Shape Shape { get; }
+
+    /// <summary>The length of the coming frames. Away from its default, frames and fixed steps no longer come in pairs.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("pelmora-").FullName;
 
@@ -58,22 +64,23 @@ public sealed partial class Player : IDisposable
 
     public void Step(Action? draw = null)
     {
-        var frame = TimeSpan.FromSeconds(FrameSeconds);
+        var frame = TimeSpan.FromSeconds(FrameLength);
         PlayTime += frame;
         JumpClock(frame);
-        World.Step(FrameSeconds, draw);
+        World.Step(FrameLength, draw);
         ThrowIfGameFailed();
+        Stepped?.Invoke();
     }
 
     public void Wait(float seconds)
     {
-        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+        for (var frames = MathF.Ceiling(seconds / FrameLength); frames > 0; frames--)
             Step();
     }
 
     public void WaitUntil(string what, Func<bool> condition, float timeoutSeconds = 30)
     {
-        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        for (var waited = 0f; !condition(); waited += FrameLength)
         {
             if (waited > timeoutSeconds)
                 throw Failure($"waited {timeoutSeconds} s in vain until {what}");

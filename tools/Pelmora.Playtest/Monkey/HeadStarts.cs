@@ -1,0 +1,48 @@
+using Pelmora.Content.Cast;
+
+namespace Pelmora.Playtest;
+
+/// <summary>Makes up saves that a player might have come to, so that a monkey need not earn its way there.</summary>
+internal static class HeadStarts
+{
+    private static readonly HeadStart[] All = Enum.GetValues<HeadStart>();
+
+    public static HeadStart For(int seed) => All[(uint)seed % All.Length];
+
+    public static void Give(Player player, HeadStart start, Random random)
+    {
+        if (start == HeadStart.New)
+            return;
+
+        var (boxes, toys, coins) = start switch
+        {
+            HeadStart.Early => (random.Next(1, 6), random.Next(4), 300),
+            HeadStart.Midway => (random.Next(8, 20), random.Next(5, 25), 2500),
+            _ => (random.Next(30, 37), random.Next(60, 120), 20_000),
+        };
+
+        player.AtTitle();
+        if (start != HeadStart.Early)
+            player.WithoutTutorials();
+        SellBoxes(player, boxes, random);
+        for (var toy = 0; toy < toys; toy++)
+            player.GiveToy(random.Next(Math.Min(toys, CastList.Toys.Count)), isCollected: random.Next(10) > 0);
+        Game.Data.Player.IncrementCoin(coins);
+    }
+
+    private static void SellBoxes(Player player, int count, Random random)
+    {
+        var stock =
+            from machine in Game.Data.DollVendingMachine.DollVendingMachines
+            from product in machine.Products
+            select (machine, product);
+        foreach (var (machine, product) in stock.Take(count))
+        {
+            machine.SetUnlocked();
+            machine.SetClaimed();
+            product.SetSold();
+            var dollId = Game.Config.Collection.Doll.GetDollId(product.DollCollectionId).Id;
+            _ = random.Next(6) == 0 ? player.GiveBoxedDoll(dollId) : player.GiveDoll(dollId, isCollected: random.Next(10) > 0);
+        }
+    }
+}

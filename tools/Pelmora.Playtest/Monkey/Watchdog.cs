@@ -1,0 +1,72 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Pelmora.Playtest;
+
+/// <summary>Fails a run on what no exception tells of: a fault in the log, or a written save that is unsound or has lost something.</summary>
+internal sealed partial class Watchdog
+{
+    private readonly Player player;
+    private HashSet<string> gains = [];
+    private bool hasSaved;
+
+    public Watchdog(Player player)
+    {
+        this.player = player;
+        player.Stepped += Check;
+        Listen(player);
+    }
+
+    /// <summary>Each start of the game has a log of its own.</summary>
+    public void Listen(Player started) => started.Host.Logged += Read;
+
+    /// <summary>Whatever has happened on the way, the resting main menu is always the same.</summary>
+    public void CheckHome()
+    {
+        if (player.World.Light.Intensity != 1)
+            throw player.Failure("the menu is left dimmed");
+        if (GameManager.Instance.CurrentCameraMode != CameraMode.Camera2d)
+            throw player.Failure("the 3D camera is left on");
+        if (player.World.Root.GetInChildren<Component>(includeInactive: true).FirstOrDefault(IsFromElsewhere) is { } stray)
+            throw player.Failure($"{stray} is left over from another screen");
+
+        static bool IsFromElsewhere(Component component) => component is Doll or DollPart or Toy or Showcase or DollCard;
+    }
+
+    // A screen with no music of its own logs a failed load of it; a tune that is missing is caught as an asset.
+    [GeneratedRegex("^A routine was not started|^Notice > |: Failed to |: Error: |(?<!Load Bgm .*) > fail(ed)?( > |$)")]
+    private static partial Regex Fault();
+
+    private void Read(string line)
+    {
+        hasSaved |= line.Contains("Save data > from");
+        if (Fault().IsMatch(line))
+            player.Host.Report(new PlaytestFailure($"its log says \"{line}\"\n{Environment.StackTrace}"));
+    }
+
+    private void Check()
+    {
+        if (!hasSaved)
+            return;
+
+        hasSaved = false;
+        var rules = new SaveRules(player.SavedGame());
+        var before = gains;
+        gains = [.. rules.Gains()];
+        string[] faults = [.. rules.Breaches(), .. Debts(), .. before.Except(gains).Select(gain => $"{gain} is lost")];
+        if (faults.Length > 0)
+            throw player.Failure($"the save breaks its rules: {string.Join("; ", faults)}");
+    }
+
+    // From the text, because reading a save turns a negative balance into 0.
+    private List<string> Debts()
+    {
+        using var file = JsonDocument.Parse(File.ReadAllBytes(player.SavePath));
+        return
+        [
+            .. from field in file.RootElement.GetProperty("player").EnumerateObject()
+               where field.Value.ValueKind == JsonValueKind.Number && field.Value.GetInt64() < 0
+               select $"{field.Name} is negative",
+        ];
+    }
+}
