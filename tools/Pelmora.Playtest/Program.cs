@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Plays Pelmora without a display.")
     {
         ShotsCommand.Create(),
+        PlayCommand.Create(),
         MonkeyCommand.Create(),
     }.Parse(args).Invoke();
 }

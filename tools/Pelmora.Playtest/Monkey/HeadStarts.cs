@@ -28,13 +28,21 @@ internal static class HeadStarts
         for (var toy = 0; toy < toys; toy++)
             player.GiveToy(random.Next(Math.Min(toys, CastList.Toys.Count)), isCollected: random.Next(10) > 0);
         Game.Data.Player.IncrementCoin(coins);
+        if (start != HeadStart.Early)
+            FillAShelf(player);
+    }
+
+    private static void FillAShelf(Player player)
+    {
+        var dolls = Game.Data.Dolls.GetDollUniqueIds().Where(id => Game.Data.Dolls.LoadDollSaveData(id) is { IsBoxed: false });
+        player.ReopenGallery().PlaceItems(dolls.Take(Game.Config.Showcase.Live.MinimumItemToLive + 1));
     }
 
     private static void SellBoxes(Player player, int count, Random random)
     {
         var stock =
             from machine in Game.Data.DollVendingMachine.DollVendingMachines
-            from product in machine.Products
+            from product in machine.Products.OrderBy(product => Game.Config.Collection.Doll.IsSecretDoll(product.DollCollectionId))
             select (machine, product);
         foreach (var (machine, product) in stock.Take(count))
         {

@@ -6,7 +6,7 @@ internal sealed partial class Monkey
     private const int AimsTried = 6;
     private const double PullOfAnExit = 0.25;
 
-    private static readonly string[] Exits = ["back-button", "save-button"];
+    private static readonly string[] Exits = ["back-button", "save-button", "iap-shop-button", "settings-button"];
 
     private readonly Dictionary<string, int> presses = [];
 

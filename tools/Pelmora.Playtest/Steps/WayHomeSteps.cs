@@ -45,20 +45,22 @@ public static class WayHomeSteps
         if (ways.OrderBy(node => WaysOn.IndexOf(node.Name)).FirstOrDefault(player.CanTap) is { } way)
             player.Tap(way);
         else if (player.IsOn<DollAssemblyScreenController>())
-            player.FitNextPart();
-    }
-
-    private static void FitNextPart(this Player player)
-    {
-        if (player.FindAll<DollPartInventory>().FirstOrDefault()?.DollParts is not [var part, ..])
-            return;
-        if (player.CanTap(part))
-            player.Drag(part, () => (player.Ghosts().FirstOrDefault() ?? part.Node).Position);
-        else if (Aim.AtList(player.PartTray().Node) is not null)
-            player.ScrollTo(part);
+            player.FitParts();
     }
 
     /// <summary>The outlines that show where the held item may go.</summary>
     public static IEnumerable<Node> Ghosts(this Player player) =>
         player.FindAll<PlacerGuide>().Where(ghost => ghost.IsVisible).Select(ghost => ghost.Node);
+
+    // A part that is tried before the one it hangs on has no ghost, and just goes back to the tray.
+    private static void FitParts(this Player player)
+    {
+        foreach (var part in player.FindAll<DollPartInventory>().SelectMany(tray => tray.DollParts).ToList())
+        {
+            if (!player.CanTap(part) && Aim.AtList(player.PartTray().Node) is not null)
+                player.ScrollTo(part);
+            if (player.CanTap(part))
+                player.Drag(part, () => (player.Ghosts().FirstOrDefault() ?? part.Node).Position);
+        }
+    }
 }
