@@ -31,7 +31,7 @@ internal sealed partial class Collector
         var (spares, plan) = (Spares().ToList(), new List<(string, int)>());
         foreach (var (slotId, slot) in CastList.Showcases[showcase.Id].Slots.Index().Where(slot => !showcase.Slots.ContainsKey(slot.Index)))
         {
-            var index = spares.FindIndex(item => slot.Type != (item.Type == ShowcaseItemType.Doll ? ShowcaseSlotType.Toy : ShowcaseSlotType.Doll));
+            var index = spares.FindIndex(item => item.Type == ShowcaseItemType.Toy || slot.Type != nameof(ShowcaseSlotType.Toy));
             if (index < 0)
                 continue;
             plan.Add((spares[index].UniqueId, slotId));
