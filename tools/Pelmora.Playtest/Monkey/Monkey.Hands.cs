@@ -4,9 +4,19 @@ namespace Pelmora.Playtest;
 internal sealed partial class Monkey
 {
     private const int AimsTried = 6;
-    private const double PullOfAnExit = 0.25;
 
-    private static readonly string[] Exits = ["back-button", "save-button", "iap-shop-button", "settings-button"];
+    /// <summary>How much more or less than others some controls draw the monkey: it belongs where things are dragged about.</summary>
+    private static readonly Dictionary<string, double> Appeal = new()
+    {
+        ["gallery-button"] = 3,
+        ["edit-mode-button"] = 4,
+        ["live-button"] = 4,
+        ["custom-button"] = 3,
+        ["save-button"] = 0.3,
+        ["back-button"] = 0.2,
+        ["iap-shop-button"] = 0.1,
+        ["settings-button"] = 0.2,
+    };
 
     private readonly Dictionary<string, int> presses = [];
 
@@ -136,8 +146,8 @@ internal sealed partial class Monkey
         static string KindOf(Component target) => target is Widget or ScrollView ? target.Node.Name : target.GetType().Name;
     }
 
-    // The monkey is curious about what it has seldom pressed, and in no hurry to leave a screen.
-    private double PullOf(string kind) => (Exits.Contains(kind) ? PullOfAnExit : 1) * (1 + (10.0 / (1 + presses.GetValueOrDefault(kind))));
+    // It is also curious about what it has seldom pressed.
+    private double PullOf(string kind) => Appeal.GetValueOrDefault(kind, 1) * (1 + (10.0 / (1 + presses.GetValueOrDefault(kind))));
 
     private Vector2 Anywhere(string move)
     {

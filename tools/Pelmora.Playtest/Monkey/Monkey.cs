@@ -51,6 +51,7 @@ internal sealed partial class Monkey
         {
             coverage.Visit(player);
             Pick(habits, habit => habit.Weight).Act();
+            watchdog.CheckHandsOff();
             Pause();
             if (step == steps || OneIn(MeanStepsAway))
                 GoHome();
@@ -73,8 +74,14 @@ internal sealed partial class Monkey
         watchdog.CheckHome();
     }
 
+    // Only where there is no simple way out, or no visit would last.
     private void MoveOn()
     {
+        if (player.IsShown("back-button") || player.IsShown("save-button"))
+        {
+            Carry();
+            return;
+        }
         Note("move on");
         player.MoveOn();
     }

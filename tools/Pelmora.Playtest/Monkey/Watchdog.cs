@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using static KvGame.GalleryScreenController;
 
 namespace Pelmora.Playtest;
 
@@ -20,6 +21,20 @@ internal sealed partial class Watchdog
     /// <summary>Each start of the game has a log of its own.</summary>
     public void Listen(Player started) => started.Host.Logged += Read;
 
+    /// <summary>For when the pointer is up.</summary>
+    public void CheckHandsOff()
+    {
+        if (player.FindAll<KvTouchable>().FirstOrDefault(item => item.IsTouching) is { } held)
+            throw player.Failure($"{held} is still held");
+
+        // An empty workbench shows where the first part goes.
+        if (!player.Screen<DollAssemblyScreenController>().IsActivated && player.Ghosts().FirstOrDefault() is { } ghost)
+            throw player.Failure($"{ghost} is shown with nothing held");
+        if (ScreenManager.Instance.GetFocusedScreen() is GalleryScreenController { CurrentMode: not ScreenMode.Edit } gallery
+            && !gallery.ShowcaseContainerController.IsLoadingAssets())
+            CheckShelves(gallery.ShowcaseContainerController.GetCurrentShowcase());
+    }
+
     /// <summary>Whatever has happened on the way, the resting main menu is always the same.</summary>
     public void CheckHome()
     {
@@ -29,6 +44,13 @@ internal sealed partial class Watchdog
             throw player.Failure("the 3D camera is left on");
         if (player.World.Root.GetInChildren<Component>(includeInactive: true).FirstOrDefault(IsFromElsewhere) is { } stray)
             throw player.Failure($"{stray} is left over from another screen");
+
+        if (AdManager.Instance.IsShowingBannerAd == Game.Data.Player.RemoveAds)
+            throw player.Failure("the banner does not follow ad removal");
+        if (!player.FindAll<AudioSource>().Any(source => source is { Loops: true, Clip: not null }))
+            throw player.Failure("the music is left stopped");
+        var counter = player.FindAll<CoinPanel>().Single();
+        player.WaitUntil("the coin counter is right", () => counter.Text.Text == $"{Game.Data.Player.Coin}");
 
         static bool IsFromElsewhere(Component component) => component is Doll or DollPart or Toy or Showcase or DollCard;
     }
@@ -56,6 +78,16 @@ internal sealed partial class Watchdog
         string[] faults = [.. rules.Breaches(), .. Debts(), .. before.Except(gains).Select(gain => $"{gain} is lost")];
         if (faults.Length > 0)
             throw player.Failure($"the save breaks its rules: {string.Join("; ", faults)}");
+    }
+
+    private void CheckShelves(Showcase? showcase)
+    {
+        foreach (var slot in showcase?.ShowcaseSlots ?? [])
+        {
+            var saved = Game.Data.Showcase.GetShowcaseSaveData(showcase!.ShowcaseId)?.Slots.GetValueOrDefault(slot.Id)?.UniqueId;
+            if (saved != (slot.AttachedItem.Exists() ? slot.AttachedItem.UniqueId : null))
+                throw player.Failure($"{slot} shows {slot.AttachedItem} where the save has {saved}");
+        }
     }
 
     // From the text, because reading a save turns a negative balance into 0.
