@@ -1,7 +1,4 @@
-using KvGame;
-using Pelmora.Playtest;
-
-namespace Pelmora.Tests.Playtest;
+namespace Pelmora.Tests;
 
 /// <summary>The monkey's passes mean something only if its rules notice a broken save.</summary>
 public sealed class SaveRulesTests
@@ -10,7 +7,7 @@ public sealed class SaveRulesTests
     {
         ["is in two trees"] = () => SetRoot("doll-1", Game.Data.Dolls.LoadDollSaveData("doll-0")!.rootDollPartUniqueId),
         ["is on no doll, yet is joined"] = () => SetRoot("doll-1", ""),
-        ["and slot 0 of showcase 0 disagree"] = () => Game.Data.Showcase.Showcases[0].Slots[0] = new(ShowcaseItemType.Doll, "doll-0"),
+        ["showcase 0 disagree"] = () => Game.Data.Showcase.Showcases[0].Slots[0] = new(ShowcaseItemType.Doll, "doll-0"),
         ["is sold and the player has 0 of it"] = () => Game.Data.Shop.Doll.SetSold(new(0)),
         ["is sold and on a shelf"] = () =>
         {

@@ -7,16 +7,16 @@ internal sealed class Coverage
 {
     private const string ModeProperty = nameof(MainMenuScreenController.CurrentMode);
 
-    private readonly ConcurrentDictionary<(string Screen, string Mode), int> visits = [];
+    private readonly ConcurrentDictionary<Place, int> visits = [];
     private readonly ConcurrentDictionary<string, bool> pressed = [];
 
     /// <summary>Where the player is, in a word or two.</summary>
-    public static (string Screen, string Mode) PlaceOf(Player player) => ScreenManager.Instance switch
+    public static Place PlaceOf(Player player) => ScreenManager.Instance switch
     {
-        { IsOpeningScreen: true } => ("Loading", ""),
+        { IsOpeningScreen: true } => new("Loading", ""),
         var screens when screens.GetFocusedScreen() is { } screen =>
-            (NameOf(screen), $"{screen.GetType().GetProperty(ModeProperty)?.GetValue(screen)}"),
-        _ => ("Start-up", ""),
+            new(NameOf(screen), $"{screen.GetType().GetProperty(ModeProperty)?.GetValue(screen)}"),
+        _ => new("Start-up", ""),
     };
 
     /// <summary>Lists every place of the game as unvisited, so that those which stay so are seen.</summary>
@@ -25,7 +25,7 @@ internal sealed class Coverage
         foreach (var screen in ScreenManager.Instance.ScreenControllers)
         {
             foreach (var mode in screen.GetType().GetProperty(ModeProperty)?.PropertyType.GetEnumNames() ?? [""])
-                visits.TryAdd((NameOf(screen), mode), 0);
+                visits.TryAdd(new(NameOf(screen), mode), 0);
         }
         foreach (var tutorial in player.World.Root.GetInChildren<KvTutotrial>(includeInactive: true))
             visits.TryAdd(PlaceOf(tutorial), 0);
@@ -43,16 +43,18 @@ internal sealed class Coverage
 
     public void Print(TextWriter output)
     {
-        foreach (var screen in visits.OrderBy(visit => visit.Key).GroupBy(visit => visit.Key.Screen))
-            output.WriteLine($"{screen.Key,-18} {string.Join(", ", screen.Select(visit => $"{visit.Key.Mode} {visit.Value}".Trim()))}");
-        output.WriteLine($"Never reached: {List(visits.Where(visit => visit.Value == 0).Select(visit => $"{visit.Key.Screen} {visit.Key.Mode}".Trim()))}");
+        var modes = visits.OrderBy(visit => (visit.Key.Screen, visit.Key.Mode))
+            .ToLookup(visit => visit.Key.Screen, visit => $"{visit.Key.Mode} {visit.Value}");
+        foreach (var screen in modes)
+            output.WriteLine($"{screen.Key,-18} {string.Join(", ", screen).Trim()}");
+        output.WriteLine($"Never reached: {List(visits.Where(visit => visit.Value == 0).Select(visit => $"{visit.Key}"))}");
         output.WriteLine($"Controls pressed: {pressed.Count(control => control.Value)} of the {pressed.Count} seen");
         output.WriteLine($"Never pressed: {List(pressed.Where(control => !control.Value).Select(control => control.Key))}");
 
         static string List(IEnumerable<string> names) => string.Join(", ", names.Order().DefaultIfEmpty("none"));
     }
 
-    private static (string, string) PlaceOf(KvTutotrial tutorial) => ("Tutorial", $"#{tutorial.TutorialId.Id:00}");
+    private static Place PlaceOf(KvTutotrial tutorial) => new("Tutorial", $"#{tutorial.TutorialId.Id:00}");
 
     private static string NameOf(KvScreenController screen) => screen.GetType().Name.Replace("ScreenController", "");
 }

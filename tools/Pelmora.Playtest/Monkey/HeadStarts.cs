@@ -40,16 +40,17 @@ internal static class HeadStarts
 
     private static void SellBoxes(Player player, int count, Random random)
     {
+        var album = Game.Config.Collection.Doll;
         var stock =
             from machine in Game.Data.DollVendingMachine.DollVendingMachines
-            from product in machine.Products.OrderBy(product => Game.Config.Collection.Doll.IsSecretDoll(product.DollCollectionId))
+            from product in machine.Products.OrderBy(product => album.IsSecretDoll(product.DollCollectionId))
             select (machine, product);
         foreach (var (machine, product) in stock.Take(count))
         {
             machine.SetUnlocked();
             machine.SetClaimed();
             product.SetSold();
-            var dollId = Game.Config.Collection.Doll.GetDollId(product.DollCollectionId).Id;
+            var dollId = album.GetDollId(product.DollCollectionId).Id;
             _ = random.Next(6) == 0 ? player.GiveBoxedDoll(dollId) : player.GiveDoll(dollId, isCollected: random.Next(10) > 0);
         }
     }

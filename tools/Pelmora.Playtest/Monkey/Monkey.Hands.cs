@@ -5,7 +5,7 @@ internal sealed partial class Monkey
 {
     private const int AimsTried = 6;
 
-    /// <summary>How much more or less than others some controls draw the monkey: it belongs where things are dragged about.</summary>
+    /// <summary>How strongly a control draws the monkey, if not by 1. It belongs where things are dragged about.</summary>
     private static readonly Dictionary<string, double> Appeal = new()
     {
         ["gallery-button"] = 3,
@@ -66,19 +66,8 @@ internal sealed partial class Monkey
     private void Hold()
     {
         Grab(OneIn(2) ? AimAtControl("hold") : AimAtItem("hold"));
-        Pick([ChangeConnectionUnderHand, Dawdle, Dawdle, Wheel, Wheel, JumpClock, (Action)Refocus], _ => 1)();
+        DoOneOf(DropConnection, Dawdle, Dawdle, Wheel, Wheel, JumpClock, Refocus);
         LetGo();
-    }
-
-    private void ChangeConnectionUnderHand()
-    {
-        Note("go offline and come back");
-        player.Services.Outages |= Desktop.Services.Outage.Connection;
-        Refocus();
-        Dawdle();
-        player.Services.Outages &= ~Desktop.Services.Outage.Connection;
-        if (OneIn(2))
-            Refocus();
     }
 
     private void Grab(Vector2 point)
@@ -147,7 +136,8 @@ internal sealed partial class Monkey
     }
 
     // It is also curious about what it has seldom pressed.
-    private double PullOf(string kind) => Appeal.GetValueOrDefault(kind, 1) * (1 + (10.0 / (1 + presses.GetValueOrDefault(kind))));
+    private double PullOf(string kind) =>
+        Appeal.GetValueOrDefault(kind, 1) * (1 + (10.0 / (1 + presses.GetValueOrDefault(kind))));
 
     private Vector2 Anywhere(string move)
     {

@@ -22,7 +22,8 @@ internal sealed partial class Monkey
         habits =
         [
             (300, Tap), (50, DoubleTap), (70, Drum), (30, TapAnywhere), (130, Carry), (40, Swipe), (40, Wheel), (30, Hold),
-            (110, Dawdle), (90, MoveOn), (12, ChangeConnection), (8, JumpClock), (6, ChangeFrameRate), (3, BreakServices), (3, Leave),
+            (110, Dawdle), (90, MoveOn),
+            (12, ChangeConnection), (8, JumpClock), (6, ChangeFrameRate), (3, BreakServices), (3, Leave),
         ];
     }
 
@@ -41,7 +42,8 @@ internal sealed partial class Monkey
         }
         catch (Exception failure)
         {
-            throw new PlaytestFailure($"Seed {seed} failed at step {monkey.step}, after:\n  {string.Join("\n  ", monkey.trail)}\n", failure);
+            var trail = string.Join("\n  ", monkey.trail);
+            throw new PlaytestFailure($"Seed {seed} failed at step {monkey.step}, after:\n  {trail}\n", failure);
         }
     }
 
@@ -109,8 +111,19 @@ internal sealed partial class Monkey
     private void StayOfflineBriefly()
     {
         for (var moves = random.Next(4); moves > 0; moves--)
-            Pick([Tap, Dawdle, (Action)Carry], _ => 1)();
+            DoOneOf(Tap, Dawdle, Carry);
         ChangeConnection();
+    }
+
+    private void DropConnection()
+    {
+        Note("go offline and come back");
+        player.Services.Outages |= Outage.Connection;
+        Refocus();
+        Dawdle();
+        player.Services.Outages &= ~Outage.Connection;
+        if (OneIn(2))
+            Refocus();
     }
 
     private void Refocus()
@@ -123,7 +136,8 @@ internal sealed partial class Monkey
 
     private void BreakServices()
     {
-        player.Services.Outages = OneIn(2) ? Outage.None : (Outage)random.Next((int)Enum.GetValues<Outage>().Max() * 2) & ~Outage.Connection;
+        var some = Enum.GetValues<Outage>().Where(outage => outage != Outage.Connection && OneIn(3));
+        player.Services.Outages = some.Aggregate(Outage.None, (all, outage) => all | outage);
         Note($"outages: {player.Services.Outages}");
     }
 
@@ -136,7 +150,7 @@ internal sealed partial class Monkey
 
     private void ChangeFrameRate()
     {
-        var rate = random.GetItems([10, 10, 24, 30, 60, 144], 1)[0];
+        var rate = random.Pick([10, 10, 24, 30, 60, 144]);
         Note($"{rate} frames a second");
         player.FrameLength = 1f / rate;
     }
@@ -156,13 +170,14 @@ internal sealed partial class Monkey
 
     private void Note(string move)
     {
-        var (screen, mode) = Coverage.PlaceOf(player);
-        trail.Enqueue($"{step} [{$"{screen} {mode}".Trim()}] {move}");
+        trail.Enqueue($"{step} [{Coverage.PlaceOf(player)}] {move}");
         if (trail.Count > StepsRemembered)
             trail.Dequeue();
     }
 
     private bool OneIn(int odds) => random.Next(odds) == 0;
+
+    private void DoOneOf(params Action[] moves) => random.Pick(moves)();
 
     private T Pick<T>(IReadOnlyList<T> choices, Func<T, double> weightOf)
     {

@@ -27,7 +27,8 @@ public sealed class SaveRules(GameSaveData save)
         .. dolls.Keys.Concat(parts.Keys).Concat(toys.Keys),
         .. dolls.Where(doll => !doll.Value.IsBoxed).Select(doll => $"the assembly of {doll.Key}"),
         .. toys.Where(toy => toy.Value.isSold).Select(toy => $"the sale of {toy.Key}"),
-        .. dolls.Where(doll => save.Collection.Doll.IsCollected(doll.Value.collectionId)).Select(doll => $"the card of {doll.Key}"),
+        .. dolls.Where(doll => save.Collection.Doll.IsCollected(doll.Value.collectionId))
+            .Select(doll => $"the card of {doll.Key}"),
         .. toys.Where(toy => save.Collection.Toy.IsCollected(toy.Value.collectionId)).Select(toy => $"the card of {toy.Key}"),
         .. Claimed("showcase", save.Showcase.Showcases),
         .. Claimed("vending machine", save.DollVendingMachine.DollVendingMachines),
@@ -71,9 +72,10 @@ public sealed class SaveRules(GameSaveData save)
 
     private IEnumerable<string> Shelves()
     {
-        var bySlot = save.Showcase.Showcases
-            .SelectMany(showcase => showcase.Slots, (showcase, slot) => (slot.Value.UniqueId, slot.Value.ItemType, showcase.Id, slot.Key))
-            .ToHashSet();
+        var bySlot = (
+            from showcase in save.Showcase.Showcases
+            from slot in showcase.Slots
+            select (slot.Value.UniqueId, slot.Value.ItemType, showcase.Id, slot.Key)).ToHashSet();
         var byItem = Items
             .Where(item => item.Record.parentShowcaseId.Id >= 0)
             .Select(item => (item.Id, item.Type, item.Record.parentShowcaseId.Id, item.Record.parentShowcaseSlotId));
@@ -82,8 +84,10 @@ public sealed class SaveRules(GameSaveData save)
         return
         [
             .. bySlot.Select(place => $"{place.UniqueId} and slot {place.Key} of showcase {place.Id} disagree"),
-            .. toys.Where(toy => toy.Value is { isSold: true, parentShowcaseId.Id: >= 0 }).Select(toy => $"{toy.Key} is sold and on a shelf"),
-            .. dolls.Where(doll => doll.Value is { IsBoxed: true, parentShowcaseId.Id: >= 0 }).Select(doll => $"{doll.Key} is boxed and on a shelf"),
+            .. toys.Where(toy => toy.Value is { isSold: true, parentShowcaseId.Id: >= 0 })
+                .Select(toy => $"{toy.Key} is sold and on a shelf"),
+            .. dolls.Where(doll => doll.Value is { IsBoxed: true, parentShowcaseId.Id: >= 0 })
+                .Select(doll => $"{doll.Key} is boxed and on a shelf"),
             .. save.Showcase.Showcases.Where(showcase => showcase is { IsClaimed: false, Slots.Count: > 0 })
                 .Select(showcase => $"showcase {showcase.Id} is in use and not the player's"),
         ];

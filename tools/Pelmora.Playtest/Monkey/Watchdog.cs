@@ -4,7 +4,7 @@ using static KvGame.GalleryScreenController;
 
 namespace Pelmora.Playtest;
 
-/// <summary>Fails a run on what no exception tells of: a fault in the log, or a written save that is unsound or has lost something.</summary>
+/// <summary>Fails a run on what no exception tells of: a fault in the log, on the screen or in a written save.</summary>
 internal sealed partial class Watchdog
 {
     private readonly Player player;

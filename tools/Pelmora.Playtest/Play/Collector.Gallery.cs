@@ -16,11 +16,13 @@ internal sealed partial class Collector
     private static bool CanGoLive(ShowcaseSaveData showcase) => showcase.Slots.Count >= Showcases.Live.MinimumItemToLive
         && Save.Timer.IsTimeReady($"{Showcases.Live.LiveCooldownTimeKey}{showcase.Id}");
 
-    private static IEnumerable<OwnedItem> Spares() => Save.Dolls.GetDollUniqueIds().Select(id => new OwnedItem(ShowcaseItemType.Doll, id))
-        .Concat(Save.Toys.GetToyUniqueIds().Select(id => new OwnedItem(ShowcaseItemType.Toy, id)))
-        .Where(item => item.Record is { parentShowcaseId.Id: < 0 } and not DollSaveData { IsBoxed: true });
+    private static IEnumerable<OwnedItem> Spares() =>
+        Save.Dolls.GetDollUniqueIds().Select(id => new OwnedItem(ShowcaseItemType.Doll, id))
+            .Concat(Save.Toys.GetToyUniqueIds().Select(id => new OwnedItem(ShowcaseItemType.Toy, id)))
+            .Where(item => item.Record is { parentShowcaseId.Id: < 0 } and not DollSaveData { IsBoxed: true });
 
-    private static bool CanFill(ShowcaseSaveData showcase) => showcase.IsClaimed && SparesFor(showcase).Count >= Handful(showcase);
+    private static bool CanFill(ShowcaseSaveData showcase) =>
+        showcase.IsClaimed && SparesFor(showcase).Count >= Handful(showcase);
 
     // It is not worth opening the editor for one toy, unless that fills the last place.
     private static int Handful(ShowcaseSaveData showcase) =>
@@ -29,7 +31,8 @@ internal sealed partial class Collector
     private static List<(string UniqueId, int SlotId)> SparesFor(ShowcaseSaveData showcase)
     {
         var (spares, plan) = (Spares().ToList(), new List<(string, int)>());
-        foreach (var (slotId, slot) in CastList.Showcases[showcase.Id].Slots.Index().Where(slot => !showcase.Slots.ContainsKey(slot.Index)))
+        var slots = CastList.Showcases[showcase.Id].Slots;
+        foreach (var (slotId, slot) in slots.Index().Where(slot => !showcase.Slots.ContainsKey(slot.Index)))
         {
             var index = spares.FindIndex(item => item.Type == ShowcaseItemType.Toy || slot.Type != nameof(ShowcaseSlotType.Toy));
             if (index < 0)

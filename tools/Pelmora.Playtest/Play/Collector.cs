@@ -84,7 +84,8 @@ internal sealed partial class Collector(Player player)
 
     private bool WinDoll()
     {
-        if (Save.DollVendingMachine.DollVendingMachines.Find(machine => machine.IsClaimed && machine.GetProductLeftCount() > 0) is not { } stocked)
+        var machines = Save.DollVendingMachine.DollVendingMachines;
+        if (machines.Find(machine => machine.IsClaimed && machine.GetProductLeftCount() > 0) is not { } stocked)
             return false;
 
         var carousel = player.Screen<MainMenuScreenController>().DvmContainerController;
@@ -111,15 +112,15 @@ internal sealed partial class Collector(Player player)
 
     private static void Assemble(Player player) => player.AssembleDoll().ClaimAssemblyReward().RevealCards();
 
-    // Tickets are bought last, with the coins that the dolls and showcases on sale have left.
     private bool WinToys()
     {
         var machine = Save.ToyGachaMachine.ToyGachaMachines.Find(IsWorthARoll);
         if (machine is null || !CanRoll())
             return false;
-        if (!Enter<GachaShopScreenController>("gacha-shop-button") || !player.ClaimGachaMachines().IsOn<GachaShopScreenController>())
+        if (!Enter<GachaShopScreenController>("gacha-shop-button"))
             return true;
 
+        player.ClaimGachaMachines();
         var carousel = player.Screen<GachaShopScreenController>().TgmContainerController;
         while (player.IsOn<GachaShopScreenController>() && IsWorthARoll(machine) && CanRoll() && HasTime)
         {
@@ -131,12 +132,18 @@ internal sealed partial class Collector(Player player)
             player.Reroll();
         }
         return true;
+    }
 
-        static bool CanRoll() => Save.Player.GachaTicket > 0
-            || (Save.Player.Coin >= Game.Config.Shop.GachaTicketPrice && Save.Shop.Doll.DollShopProducts.All(doll => doll.IsSold) && ShowcaseOnSale() is null);
+    // Tickets are bought last, with the coins that the dolls and showcases on sale have left.
+    private static bool CanRoll() => Save.Player.GachaTicket > 0
+        || (Save.Player.Coin >= Game.Config.Shop.GachaTicketPrice
+            && Save.Shop.Doll.DollShopProducts.TrueForAll(doll => doll.IsSold)
+            && ShowcaseOnSale() is null);
 
-        static bool IsWorthARoll(ToyGachaMachineSaveData machine) => machine.IsUnlocked
-            && Save.Collection.Toy.Series[Game.Config.ToyGachaMachine.ToyGachaMachines[machine.Id].ToySeriesId.Id].Toys.Exists(toy => !toy.IsUnlocked);
+    private static bool IsWorthARoll(ToyGachaMachineSaveData machine)
+    {
+        var series = Game.Config.ToyGachaMachine.ToyGachaMachines[machine.Id].ToySeriesId;
+        return machine.IsUnlocked && Save.Collection.Toy.Series[series.Id].Toys.Exists(toy => !toy.IsUnlocked);
     }
 
     private void TurnTo(int index, Func<int> current) => player.WaitUntil($"machine {index} is on show", () =>

@@ -14,5 +14,6 @@ internal sealed class Progress(GameSaveData save)
 
     public bool IsComplete => goals.All(goal => !goal.Has.Contains(false));
 
-    public override string ToString() => string.Join(", ", goals.Select(goal => $"{goal.Has.Count(true)}/{goal.Has.Length} {goal.Name}"));
+    public override string ToString() =>
+        string.Join(", ", goals.Select(goal => $"{goal.Has.Count(true)}/{goal.Has.Length} {goal.Name}"));
 }
