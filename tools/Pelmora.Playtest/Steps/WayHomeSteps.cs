@@ -24,7 +24,7 @@ public static class WayHomeSteps
         && !player.IsBeingTutored()
         && player.CanTap("gallery-button");
 
-    public static bool IsBeingTutored(this Player player) => player.FindAll<KvTutotrial>().Any(tutorial => tutorial.IsTutoring);
+    public static bool IsBeingTutored(this Player player) => player.RunningTutorial() is not null;
 
     /// <summary>Finishes whatever is under way, tutorials too, and backs out until the main menu is at rest.</summary>
     public static Player GoHome(this Player player)
@@ -44,6 +44,8 @@ public static class WayHomeSteps
         var ways = player.World.Root.Walk().Where(node => WaysOn.Contains(node.Name));
         if (ways.OrderBy(node => WaysOn.IndexOf(node.Name)).FirstOrDefault(player.CanTap) is { } way)
             player.Tap(way);
+        else if (player.IsBeingTutored() && player.Hand() is not null)
+            player.FollowTheHand();
         else if (player.IsOn<DollAssemblyScreenController>())
             player.FitParts();
     }
