@@ -7,7 +7,8 @@ public static class HandSteps
     private const float Patience = 3;
 
     /// <summary>The hand on screen, whether a tutorial's or the one on a box or a card.</summary>
-    public static GuestureGuide? Hand(this Player player) => player.FindAll<GuestureGuide>().FirstOrDefault(hand => hand.IsPlaying);
+    public static GuestureGuide? Hand(this Player player) =>
+        player.FindAll<GuestureGuide>().FirstOrDefault(hand => hand.IsPlaying);
 
     /// <summary>Gives a hand some time to appear, and tells whether one has.</summary>
     public static bool SeesAHand(this Player player, float withinSeconds = Patience)
@@ -18,7 +19,7 @@ public static class HandSteps
         return player.Hand() is not null;
     }
 
-    /// <summary>Waits for a hand and does as it does, once: taps where it taps, or watches where it goes and drags the same way.</summary>
+    /// <summary>Waits for a hand and copies it once: taps where it taps, or watches where it goes and drags that way.</summary>
     public static Player FollowTheHand(this Player player)
     {
         player.WaitUntil("a hand is shown", () => player.Hand() is not null);

@@ -2,7 +2,7 @@ namespace Pelmora.Tests;
 
 public sealed class InterruptedTutorialTests
 {
-    /// <summary>Each tutorial, and how many of its hints are followed first: once for each state that it puts its screen in.</summary>
+    /// <summary>Each tutorial, and how many of its hints are followed first: once for each state of its screen.</summary>
     public static TheoryData<int, int> Moments => new()
     {
         { 0, 0 }, { 1, 0 }, { 3, 0 }, { 4, 0 }, { 6, 0 }, { 8, 0 }, { 10, 0 },

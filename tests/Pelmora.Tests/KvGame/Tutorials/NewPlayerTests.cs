@@ -1,3 +1,5 @@
+using Pelmora.Content.Cast;
+
 namespace Pelmora.Tests;
 
 public sealed class NewPlayerTests
@@ -16,7 +18,8 @@ public sealed class NewPlayerTests
         player.AtMainMenu(withTutorials: true).PlayThroughTutorial(11, atHand: hand =>
         {
             var view = player.World.MainCamera.View;
-            var drawn = Bounds.Around(hand.Node.GetInChildren<SpriteRenderer>().Where(part => part.Sprite!.Name.Contains("hand")));
+            var sprites = hand.Node.GetInChildren<SpriteRenderer>();
+            var drawn = Bounds.Around(sprites.Where(part => part.Sprite!.Name.Contains("hand")));
             Assert.True(view.Contains(drawn.Min.XY()) && view.Contains(drawn.Max.XY()), $"{player.RunningTutorial()}: {drawn}");
         });
 
@@ -28,9 +31,9 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
-    public void EveryDollOfTheFirstMachineCanHaveHerFaceSwappedAsTheHandShows()
+    public void EveryDollCanHaveHerFaceSwappedAsTheHandShows()
     {
-        for (var doll = 0; doll < 9; doll++)
+        for (var doll = 0; doll < CastList.Dolls.Count; doll++)
         {
             using var player = TutorialRig.Before(5, firstDoll: doll);
             var before = Game.Data.Dolls.LoadDollSaveData("doll-0")!.subDollPartUniqueIds;

@@ -121,6 +121,38 @@ public sealed class StrayingPlayerTests
         Assert.True(player.HasCompletedTutorial(7) && player.CanTap("claim-live-reward-button"));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void FumblingAllOverTheScreenBetweenHintsNeverTrapsThePlayer(int id)
+    {
+        for (var seed = 0; seed < 60; seed++)
+        {
+            using var player = TutorialRig.Before(id, firstDoll: seed % 9).OnScreenOf(id);
+            var (random, view) = (new Random(seed), player.World.MainCamera.View);
+            for (var hints = 0; hints < 30 && player.RunningTutorial()?.TutorialId.Id == id; hints++)
+            {
+                if (player.SeesAHand())
+                    player.FollowTheHand();
+
+                // At once, while the screen is still changing, and mostly at things that can be picked up.
+                for (var fumbles = random.Next(6); fumbles > 0 && player.RunningTutorial() is not null; fumbles--)
+                {
+                    var items = player.FindAll<KvItem>().ToList();
+                    player.Swipe(items.At(random.Next(items.Count + 1)) is { } item ? Spot(item) : Anywhere(), Anywhere());
+                }
+            }
+            Assert.True(player.HasCompletedTutorial(id), $"seed {seed}");
+
+            Vector2 Spot(KvItem item) => player.ToScreen(item.GetBounds(includeChildren: false).Center);
+            Vector2 Anywhere() =>
+                player.ToScreen((view.Min + (view.Size * new Vector2(random.NextSingle(), random.NextSingle()))).WithZ());
+        }
+    }
+
     /// <summary>Arranges a showcase while the tutorials look the other way.</summary>
     private static void Shelve(Player player, int showcase, string[] items)
     {

@@ -44,7 +44,7 @@ internal static class TutorialRig
 
         bool IsAnotherHintShown()
         {
-            player.WaitUntil("the tutorial shows a hand or ends", () => tutorial is not { IsTutoring: true } || player.Hand() is not null);
+            player.WaitUntil("a hand or the end comes", () => tutorial is not { IsTutoring: true } || player.Hand() is not null);
             return tutorial is { IsTutoring: true };
         }
     }
@@ -72,6 +72,7 @@ internal static class TutorialRig
         if (player.Gallery().ShowcaseEditorController.IsInProgress)
             Assert.All(player.FindAll<ShowcaseItem>(), item => Assert.True(item.allowTouch));
         var dressing = player.Screen<DollCustomizationScreenController>().GameController;
-        Assert.All(dressing.CustomizingAllDollParts, part => Assert.Equal(part != dressing.CustomizingRootDollPart, part.allowTouch));
+        var root = dressing.CustomizingRootDollPart;
+        Assert.All(dressing.CustomizingAllDollParts, part => Assert.Equal(part != root, part.allowTouch));
     }
 }

@@ -55,7 +55,8 @@ public sealed class Tutorial_05 : DragTutorial<DollCustomizationUIScreen>
         yield return PressToFinish(View.SaveButton, SavePose);
     }
 
-    private static DollPart? Find(IEnumerable<DollPart> parts, string type) => parts.FirstOrDefault(part => part.Type.Name == type);
+    private static DollPart? Find(IEnumerable<DollPart> parts, string type) =>
+        parts.FirstOrDefault(part => part.Type.Name == type);
 
     private void MoveInTray(DollPart part, int index)
     {

@@ -17,10 +17,12 @@ public sealed class Tutorial_09 : ScreenTutorial<GachaShopUIScreen>
 
     private ScreenMode Mode => GachaShopScreenController.CurrentMode;
 
+    private ToyGachaMachine? Machine => GachaShopScreenController.TgmContainerController.GetCurrentToyGachaMachine();
+
     protected override bool CanStart() =>
         Mode == ScreenMode.Normal
         && View.CurrentPanel == GachaShopUIScreen.GachaShopPanel.Shop
-        && GachaShopScreenController.TgmContainerController.GetCurrentToyGachaMachine()?.ToyGachaMachineId == TargetToyGachaMachineId
+        && Machine?.ToyGachaMachineId == TargetToyGachaMachineId
         && Game.Data.Player.GachaTicket >= TicketsNeeded;
 
     protected override IEnumerator Script()

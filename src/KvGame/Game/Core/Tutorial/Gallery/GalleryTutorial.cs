@@ -11,6 +11,9 @@ public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
     public required GalleryScreenController GalleryScreenController { get; init; }
     public required ShowcaseIdentifier TargetShowcaseId { get; init; }
 
+    /// <summary>Leaves a button's caption to be read.</summary>
+    protected static HandPose FromAbove => new(Y: 0.25f, IsUpsideDown: true);
+
     protected override GalleryUIScreen View => GalleryScreenController.GalleryUIScreen!;
 
     protected ScreenMode Mode => GalleryScreenController.CurrentMode;
@@ -46,7 +49,7 @@ public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
 
     protected IEnumerator Edit()
     {
-        yield return Press(View.EditModeButton, until: () => Mode == ScreenMode.Edit);
+        yield return Press(View.EditModeButton, until: () => Mode == ScreenMode.Edit, FromAbove);
         yield return LockItems();
     }
 
@@ -60,7 +63,7 @@ public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
     protected IEnumerator PlaceToys(int total)
     {
         var tray = View.ToySeriesInventory;
-        yield return Press(View.ToySeriesTabButton.Button, until: () => tray.Node.IsActive, new HandPose(Y: 0.25f));
+        yield return Press(View.ToySeriesTabButton.Button, until: () => tray.Node.IsActive, FromAbove);
         yield return Fill(tray, total, grip: 0.25f, preferredSlot: 0);
     }
 
@@ -84,10 +87,10 @@ public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
             }
 
             var slot = free.Find(slot => slot.Id == preferredSlot) ?? firstFree;
-            var lift = new Vector3(0, grip, 0);
+            var hold = new Vector3(0, grip, 0);
             yield return Drag(
                 item,
-                route: () => (item.Node.Position + lift, slot.GetSimulateAttachedItemPosition(item) + lift),
+                route: () => (item.Node.Position + hold, slot.GetSimulateAttachedItemPosition(item) + hold),
                 until: () => item.ParentShowcaseSlot is not null);
             yield return LockItems();
             yield return Wait.Seconds(0.5f);

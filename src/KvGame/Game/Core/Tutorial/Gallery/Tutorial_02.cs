@@ -28,6 +28,6 @@ public sealed class Tutorial_02 : GalleryTutorial
         yield return Wait.Seconds(1);
         yield return BrowseTo(RollShowcaseId);
         yield return Wait.Seconds(1);
-        yield return PressToFinish(View.RollButton);
+        yield return PressToFinish(View.RollButton, FromAbove);
     }
 }

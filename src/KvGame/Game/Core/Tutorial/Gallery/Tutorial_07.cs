@@ -1,3 +1,5 @@
+using static KvGame.GalleryScreenController;
+
 namespace KvGame;
 
 /// <summary>Filling the showcase, going live, and collecting the first gifts.</summary>
@@ -24,7 +26,7 @@ public sealed class Tutorial_07 : GalleryTutorial
             yield return Save();
             yield return Wait.Seconds(1);
         }
-        yield return Press(View.LiveButton, until: () => Mode == GalleryScreenController.ScreenMode.Live, new HandPose(X: 0.5f));
+        yield return Press(View.LiveButton, until: () => Mode == ScreenMode.Live, FromAbove with { X = 0.5f });
         yield return CollectGifts(GalleryScreenController.ShowcaseLiveController.ShowcaseSlotLivePanels);
     }
 
@@ -41,8 +43,7 @@ public sealed class Tutorial_07 : GalleryTutorial
             if (gift is null)
                 continue;
 
-            var fromAbove = new HandPose(Y: 0.2f, IsUpsideDown: true);
-            yield return PointAt(gift.CollectButton.Node, until: () => !gift.Exists() || !gift.IsEarnComplete, fromAbove);
+            yield return PointAt(gift.CollectButton.Node, until: () => !gift.Exists() || !gift.IsEarnComplete, FromAbove);
             collected++;
             yield return Wait.Seconds(1);
         }

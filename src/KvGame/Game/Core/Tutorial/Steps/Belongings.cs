@@ -8,11 +8,11 @@ internal static class Belongings
 
     public static int AssembledDolls => DollRecords.Count(doll => doll is { IsBoxed: false });
 
-    public static int FreeSeriesDolls => DollRecords
-        .Count(doll => doll is { IsBoxed: false, collectionId.KindId: CollectionKind.Series } && !doll.parentShowcaseId.IsValid());
+    public static int FreeSeriesDolls => DollRecords.Count(doll =>
+        doll is { IsBoxed: false, collectionId.KindId: CollectionKind.Series } && !doll.parentShowcaseId.IsValid());
 
-    public static int FreeSeriesToys => Game.Data.Toys.GetToyUniqueIds().Select(Game.Data.Toys.LoadToySaveData)
-        .Count(toy => toy is { isSold: false, collectionId.KindId: CollectionKind.Series } && !toy.parentShowcaseId.IsValid());
+    public static int FreeSeriesToys => Game.Data.Toys.GetToyUniqueIds().Select(Game.Data.Toys.LoadToySaveData).Count(toy =>
+        toy is { isSold: false, collectionId.KindId: CollectionKind.Series } && !toy.parentShowcaseId.IsValid());
 
     private static IEnumerable<DollSaveData?> DollRecords =>
         Game.Data.Dolls.GetDollUniqueIds().Select(Game.Data.Dolls.LoadDollSaveData);

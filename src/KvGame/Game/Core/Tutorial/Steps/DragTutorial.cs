@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>A tutorial in which things are dragged. Locking a view does not stop those, so it switches their touch off itself.</summary>
+/// <summary>A tutorial in which things are dragged. A locked view does not stop those, so it switches their touch off.</summary>
 public abstract class DragTutorial<TView> : ScreenTutorial<TView> where TView : KvUIScreen
 {
     private readonly HashSet<KvTouchable> switchedOff = [];

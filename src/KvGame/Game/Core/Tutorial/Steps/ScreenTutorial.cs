@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>A script that locks a screen and hands the player one control at a time. However it ends, it gives back all it took.</summary>
+/// <summary>Locks a screen and hands the player one control at a time. However it ends, it gives back all it took.</summary>
 public abstract class ScreenTutorial<TView> : KvTutotrial where TView : KvUIScreen
 {
     private Action? giveBack;
@@ -76,7 +76,7 @@ public abstract class ScreenTutorial<TView> : KvTutotrial where TView : KvUIScre
         Drop();
     }
 
-    /// <summary>The last step, for a button that leaves the screen: by the next step the tutorial would have been stopped.</summary>
+    /// <summary>The last step, for a button that leaves the screen: the tutorial is stopped before it could look again.</summary>
     protected IEnumerator PressToFinish(Button button, HandPose pose = default)
     {
         button.Clicked += Finish;

@@ -1,6 +1,6 @@
 namespace KvGame;
 
-/// <summary>The tapping hand and the dragging hand that all tutorials share. Each turns over rather than leave the screen.</summary>
+/// <summary>The tapping and dragging hands that all tutorials share. Each turns over rather than leave the screen.</summary>
 public sealed class TutorialHands : KvBaseObject
 {
     private const float ArrivalScale = 0.75f;
