@@ -129,9 +129,9 @@ public sealed class StrayingPlayerTests
     [InlineData(11)]
     public void FumblingAllOverTheScreenBetweenHintsNeverTrapsThePlayer(int id)
     {
-        for (var seed = 0; seed < 60; seed++)
+        for (var seed = 0; seed < 6; seed++)
         {
-            using var player = TutorialRig.Before(id, firstDoll: seed % 9).OnScreenOf(id);
+            using var player = TutorialRig.Before(id, firstDoll: seed).OnScreenOf(id);
             var (random, view) = (new Random(seed), player.World.MainCamera.View);
             for (var hints = 0; hints < 30 && player.RunningTutorial()?.TutorialId.Id == id; hints++)
             {

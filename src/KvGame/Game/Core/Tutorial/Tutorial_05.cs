@@ -8,7 +8,6 @@ public sealed class Tutorial_05 : DragTutorial<DollCustomizationUIScreen>
     private const string EyeAccessory = "acc-eye";
 
     private static readonly Vector3 FaceGrip = new(0, -0.25f, 0);
-    private static readonly Vector3 SpareGrip = new(0, 0.1f, 0);
 
     public required DollCustomizationScreenController DollCustomizationScreenController { get; init; }
 
@@ -47,7 +46,7 @@ public sealed class Tutorial_05 : DragTutorial<DollCustomizationUIScreen>
         Tray.ScrollToDollPart(newFace, playAnimate: true);
         yield return Drag(
             newFace,
-            route: () => (newFace.Node.Position + SpareGrip, faceAttachedPos),
+            route: () => (newFace.GetBounds(includeChildren: false).Center, faceAttachedPos),
             until: () => newFace.CurrentState == DollPart.State.Connected,
             prepare: () => ScrollBackTo(newFace));
 
