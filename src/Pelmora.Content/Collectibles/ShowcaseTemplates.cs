@@ -8,6 +8,9 @@ public static class ShowcaseTemplates
     // The default scale of dolls and toys, so that an item keeps its size when it is lifted off a shelf.
     private const float SlotScale = 0.4f;
 
+    // The editor's trays slide over the room kept for the gallery's buttons, so a showcase need not clear both.
+    private const float EditOffsetY = -2.16f;
+
     public static void Register(AssetCatalogue catalogue)
     {
         foreach (var showcase in CastList.Showcases)
@@ -24,6 +27,7 @@ public static class ShowcaseTemplates
             BaseSpriteRenderer = node.Add(new SpriteRenderer { Sprite = sprite, SortingLayer = SortingLayers.Scenery }),
             ShowcaseSlots = [.. showcase.Slots.Select((slot, id) => node.AddChild(Slot(slot, id)))],
             ShowcaseHeight = sprite.LocalBounds.Height,
+            ShowcaseEditOffsetY = EditOffsetY,
         });
     }
 

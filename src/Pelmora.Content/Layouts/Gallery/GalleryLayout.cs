@@ -7,8 +7,8 @@ internal static class GalleryLayout
 {
     private const float TabRowHeight = 92;
 
-    // Puts the line, once the trays are added to it, where a showcase sinks its plinth behind them on phones and tablets alike.
-    private const float BottomEdgeHeight = 4;
+    // A plinth sinks below this line, and must still end clear of the row of buttons.
+    private const float BottomEdgeHeight = 220;
 
     public static GalleryScreenController Controller(ScreenIdentifier id) =>
         new Node("gallery").With(
@@ -40,12 +40,13 @@ internal static class GalleryLayout
                     GalleryPanels.MachineLock("collect", "Collect", "gacha", "Toys collected").As(out var tgmLock),
                     GalleryPanels.Claim().As(out var claim),
                     GalleryPanels.Shop().As(out var shop),
-                    AdRewardOffer(228, 88).At(Anchor.Bottom, 226, GalleryPanels.RowY).As(out var offer),
+                    AdRewardOffer(228, GalleryPanels.RowHeight).At(Anchor.Bottom, 226, GalleryPanels.RowY).As(out var offer),
                     GalleryPanels.NewShowcase().As(out var newShowcase))
                     .As(out var normalMode),
                 Group("view-mode",
                     IconButton("exit-view-button", "close").At(Anchor.TopRight, -62, -60).As(out var exitView),
-                    IconButton("capture-button", "camera", Palette.Pink, 104).At(Anchor.Bottom, 0, 76).As(out var capture))
+                    IconButton("capture-button", "camera", Palette.Pink, 92)
+                        .At(Anchor.Bottom, 0, GalleryPanels.RowY).As(out var capture))
                     .As(out var viewMode),
                 Inventory().As(out var inventory),
                 Group("edit-mode",

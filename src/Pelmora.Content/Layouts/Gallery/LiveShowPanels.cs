@@ -7,17 +7,17 @@ internal static class LiveShowPanels
 
     public static LiveStreamPanel Stream() =>
         Area("live-stream-panel").Stretched().With(
-            Panel(560, 62, radius: 31).At(Anchor.Top, 0, -160).With(
-                Box(Palette.Red.Main, 140, 62, 31).At(Anchor.Left, 70).With(
+            Box(Palette.Cream.Main, 600, 52, 26).At(Anchor.Top, 0, -139).With(
+                Box(Palette.Red.Main, 140, 52, 26).At(Anchor.Left, 70).With(
                     Box(Color.White, 18, 18, outline: 3).At(-42, 0).Pulsing(0.25f, 1),
                     Lettering("LIVE", 28, 90).At(14, 0)),
-                Icon("clock", 44).At(-104, 0),
-                Text("", 30, 140).Named("live-timer").Aligned(Anchor.Left).At(-6, 0).As(out var timer),
-                Icon("viewers", 48).At(104, 0),
+                Icon("clock", 40).At(-116, 0),
+                Text("", 30, 140).Named("live-timer").Aligned(Anchor.Left).At(-18, 0).As(out var timer),
+                Icon("viewers", 44).At(104, 0),
                 Text("", 30, 126).Named("live-viewers").Aligned(Anchor.Left).At(198, 0).As(out var viewers)),
-            Chat().At(Anchor.Bottom, -96, 26).As(out var chat),
-            IconButton("live-like-button", "like", Palette.Pink, 104).At(Anchor.Bottom, 270, 76).As(out var like),
-            Area("like-effect-point").At(Anchor.Bottom, 270, 130).As(out var likePoint))
+            Chat().At(Anchor.Bottom, -96, 20).As(out var chat),
+            IconButton("live-like-button", "like", Palette.Pink, 92).At(Anchor.Bottom, 270, GalleryPanels.RowY).As(out var like),
+            Area("like-effect-point").At(Anchor.Bottom, 270, 110).As(out var likePoint))
         .Add(new LiveStreamPanel
         {
             LikeButton = like,
@@ -68,13 +68,13 @@ internal static class LiveShowPanels
         });
     }
 
-    // Three bubbles are as many as fit below the lowest shelf.
+    // Two bubbles are as many as fit on the floor below the showcase.
     private static MessagePanel Chat() =>
         Area("chat").As(out var chat).Add(new MessagePanel
         {
             MessageBoxParent = chat,
             MessageBoxTemplate = ChatBubble,
-            MaxMessages = 3,
+            MaxMessages = 2,
             Spacing = 25,
         });
 

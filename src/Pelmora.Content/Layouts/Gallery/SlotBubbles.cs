@@ -46,11 +46,12 @@ internal static class SlotBubbles
     /// <summary>Lets a tap on the item's head count for the button above it.</summary>
     private static Graphic Reach() => Area("reach", 124, 110).At(0, -22).Add(new Graphic { IsPointerTarget = true });
 
+    // As wide as it can be: the toys of one shelf stand 140 apart.
     private static RectNode Countdown(Tone tone, out Slider slider, out Label timer) =>
-        Area("countdown").At(0, 18).With(
-            Box(Color.White, 112, 30, 15, outline: 0),
-            Area("clip", 112, 30).With(Box(tone.Main, radius: 15, outline: 0).Stretched().As(out var fill))
+        Area("countdown").At(0, 22).With(
+            Box(Color.White, 134, 38, 19, outline: 0),
+            Area("clip", 134, 38).With(Box(tone.Main, radius: 19, outline: 0).Stretched().As(out var fill))
                 .Add(new Slider { Fill = fill.Rect, Value = 0 }).As(out slider),
-            Box(default, 112, 30, 15, outline: 3),
-            Text("", 20, 104).Named("time-left").As(out timer));
+            Box(default, 134, 38, 19, outline: 3),
+            Text("", 27, 122).Named("time-left").As(out timer));
 }

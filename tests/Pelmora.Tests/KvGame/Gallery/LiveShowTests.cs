@@ -71,10 +71,12 @@ public sealed class LiveShowTests
     }
 
     [Fact]
-    public void TooFewItemsCannotGoLive()
+    public void AnEmptyShowcaseSaysWhatToDoAndTooFewItemsCannotGoLive()
     {
         using var player = GalleryRig.Visit();
+        Assert.True(player.IsShown("empty-hint"));
         Assert.False(player.PlaceItems([player.GiveToy(), player.GiveToy(), player.GiveToy()]).IsShown("live-controls"));
+        Assert.False(player.IsShown("empty-hint"));
         Assert.True(player.PlaceItems(player.GiveToy()).CanTap("live-button"));
     }
 
@@ -110,7 +112,7 @@ public sealed class LiveShowTests
         Assert.Equal(["oldest", line, $"{line}\nnext", $"{line}\n{line}\nbb"], boxes.Select(box => box.MessageText.Text));
         Assert.All(boxes, box => Assert.Equal(box.DefaultProfileSprite, box.ProfileImage.Sprite));
         player.Wait(0.1f);
-        Assert.Equal([true, false, false, false], boxes.Select(box => box.UIGroup.Alpha < 1));
+        Assert.Equal([true, true, false, false], boxes.Select(box => box.UIGroup.Alpha < 1));
         player.Wait(0.5f);
         Assert.All(boxes[1..].Zip(boxes[2..]), pair =>
             Assert.True(pair.First.RectNode().WorldRect.Min.Y > pair.Second.RectNode().WorldRect.Max.Y));

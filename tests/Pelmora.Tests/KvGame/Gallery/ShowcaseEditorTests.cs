@@ -95,6 +95,37 @@ public sealed class ShowcaseEditorTests
     }
 
     [Fact]
+    public void ATrayLeftScrolledBehindAnotherTabStartsTheNextEditAtItsFirstItem()
+    {
+        using var player = GalleryRig.Visit();
+        var toys = Enumerable.Range(0, 40).Select(_ => player.GiveToy(4)).ToList();
+        player.EditShowcase().Reach(toys[^1]);
+        player.Tap("doll-series-tab");
+        player.SaveShowcase().EditShowcase().Tap("toy-series-tab");
+
+        var tray = player.Widgets().ToySeriesInventory;
+        Assert.True(player.CanTap(tray.Toys[0]));
+        Assert.InRange(tray.Toys.Count, 6, 8);
+    }
+
+    [Fact]
+    public void ClosingTheGalleryWhileTheTraysLoadOrAnItemIsHeldLosesNothing()
+    {
+        using var player = GalleryRig.Visit();
+        var dolls = Enumerable.Range(0, 6).Select(id => player.GiveDoll(id)).ToList();
+        var editor = player.Gallery().ShowcaseEditorController;
+        player.Gallery().OpenShowcaseEditMode();
+        Assert.True(editor.IsLoadingAssets());
+        ScreenManager.Instance.CloseAllScreens();
+        Assert.False(editor.IsInProgress);
+
+        player.World.Pointer.Press(player.AimAt(player.ReopenGallery().PlaceItems(dolls[0]).EditShowcase().Reach(dolls[0])));
+        player.Step();
+        player.ReopenGallery().World.Pointer.Release(Vector2.Zero);
+        Assert.Equal(new() { [0] = dolls[0], [1] = dolls[1] }, player.PlaceItems(dolls[1]).Shelves());
+    }
+
+    [Fact]
     public void ASaveThatFailsSaysSoAndStaysInEdit()
     {
         using var player = GalleryRig.Visit();

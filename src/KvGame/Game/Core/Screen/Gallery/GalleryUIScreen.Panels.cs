@@ -91,8 +91,9 @@ public sealed partial class GalleryUIScreen
     public void SetMainShowcaseButtonActive(bool active) => BrowserPanel.MainShowcaseButton.Node.SetActive(active);
     public void SetSubShowcaseButtonActive(bool active) => BrowserPanel.SubShowcaseButton.Node.SetActive(active);
     public void SetShowcaseNameText(string name) => BrowserPanel.NameText.Text = name;
-    public void SetDollCapacityText(int capacity) => BrowserPanel.DollCapacityText.Text = $"{capacity}";
-    public void SetToyCapacityText(int capacity) => BrowserPanel.ToyCapacityText.Text = $"{capacity}";
+    public void SetDollCapacityText(int capacity) => BrowserPanel.DollCapacity.SetCapacity(capacity);
+    public void SetToyCapacityText(int capacity) => BrowserPanel.ToyCapacity.SetCapacity(capacity);
+    public void SetEmptyHintActive(bool active) => ControlPanel.EmptyHint.SetActive(active);
     public void SetLiveButtonActive(bool active) => LiveButton.Node.SetActive(active);
     public void SetLiveDisabledButtonActive(bool active) => ControlPanel.LiveDisableButton.Node.SetActive(active);
     public void SetLiveCooldownText(string time) => ControlPanel.LiveCooldownText.Text = time;

@@ -19,7 +19,9 @@ public static class Screenshot
 
         Logger.Log(sender, $"Screen Captured > saved to : {path}");
         var refusal = FailureOf(() => world.Services.Get<IDevice>().SaveToAlbum(AlbumName, path));
-        Logger.Log(sender, $"Save to gallery result: {(refusal is null ? "Granted" : $"Denied > {refusal}")}");
+        Logger.Log(sender, $"Save to gallery result: {(refusal is null ? "Granted" : "Denied")}");
+        if (refusal is not null)
+            Logger.Log(sender, $"Save to gallery > {refusal}");
         return true;
     }
 

@@ -30,6 +30,8 @@ public abstract class EditorTray
 
     public abstract void SetScrollable(bool isScrollable);
 
+    public abstract void ScrollToStart();
+
     /// <summary>Ends the tray's use of its strip.</summary>
     public abstract void Release();
 

@@ -63,6 +63,9 @@ public sealed class EditorTrays
                 leaving(item);
                 OwnedItem.Of(item).Unload();
             }
+
+            // A tray behind another tab does not spring back by itself.
+            tray.ScrollToStart();
         }
     }
 

@@ -31,6 +31,8 @@ public sealed class EditorTray<TStrip, TItem> : EditorTray
             strip.DisableRaycastImage();
     }
 
+    public override void ScrollToStart() => strip.ScrollView.NormalizedPosition = Vector2.Zero;
+
     public override void Release()
     {
         strip.OnScrollToLeft -= OnScrollToLeft;

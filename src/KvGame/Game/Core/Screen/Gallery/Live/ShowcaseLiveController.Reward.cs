@@ -55,6 +55,8 @@ public sealed partial class ShowcaseLiveController
     {
         Tween.Kill(this);
         unclaimedReward = null;
+        View.SetTotalLiveLikeText(0, playAnimate: false);
+        View.SetTotalLiveShareText(0, playAnimate: false);
         View.SetLiveRewardPanelActive(false);
     }
 

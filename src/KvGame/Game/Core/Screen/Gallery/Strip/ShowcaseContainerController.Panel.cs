@@ -46,7 +46,9 @@ public sealed partial class ShowcaseContainerController
     private ShowcasePanel FillControlPanel(Showcase showcase)
     {
         var live = Game.Config.Showcase.Live;
-        View.SetControlPanel(isLiveable: showcase.GetSubItems().Count >= live.MinimumItemToLive);
+        var occupied = showcase.GetSubItems().Count;
+        View.SetControlPanel(isLiveable: occupied >= live.MinimumItemToLive);
+        View.SetEmptyHintActive(occupied == 0);
         updateLiveCooldownRoutine = StartRoutine(UpdateLiveCooldownLoop(live.LiveCooldownTimeKey + CurrentId.Id));
         return ShowcasePanel.Control;
     }

@@ -8,6 +8,6 @@ public sealed class ShowcaseBrowserPanel : KvUIElement
     public required Button MainShowcaseButton { get; init; }
     public required Button SubShowcaseButton { get; init; }
     public required Label NameText { get; init; }
-    public required Label DollCapacityText { get; init; }
-    public required Label ToyCapacityText { get; init; }
+    public required CapacityTag DollCapacity { get; init; }
+    public required CapacityTag ToyCapacity { get; init; }
 }

@@ -9,4 +9,5 @@ public sealed class ShowcaseControlPanel : KvUIElement
     public required Button LiveButton { get; init; }
     public required Button LiveDisableButton { get; init; }
     public required Label LiveCooldownText { get; init; }
+    public required Node EmptyHint { get; init; }
 }
