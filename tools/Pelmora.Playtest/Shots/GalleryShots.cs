@@ -17,7 +17,7 @@ internal sealed class GalleryShots : ShotScript
         Snap(player.SellBoxes(2).ReopenGallery(), "empty", after: 0.7f);
         Arrange(player, items);
         GoLive(player);
-        var toys = Enumerable.Range(7, 6).Select(id => player.GiveToy(id)).ToList();
+        var toys = Enumerable.Range(12, 6).Select(id => player.GiveToy(id)).ToList();
         Snap(player.GoToShowcase(1).PlaceItems(toys), "toy-shelves");
         Unlock(player);
         FillEveryShowcase(player);

@@ -31,6 +31,17 @@ public sealed class GalleryScreenTests
         }
     }
 
+    [Fact]
+    public void CoinsThatLandWhileTheCounterIsHiddenAreOnItWhenItReturns()
+    {
+        using var player = GalleryRig.Visit().Furnished();
+        player.JumpClock(TimeSpan.FromHours(3));
+        Assert.True(player.CollectEarnings() > 0);
+        player.EditShowcase().Wait(3);
+        Assert.Equal($"{Game.Data.Player.Coin}", player.SaveShowcase().Widgets().CoinPanel.Text.Text);
+        Assert.Empty(player.FindAll<RewardPop>());
+    }
+
     [Theory]
     [InlineData(-5.2f, false, 0, 0)]
     [InlineData(-3, false, 0.1f, 1.25f)]
