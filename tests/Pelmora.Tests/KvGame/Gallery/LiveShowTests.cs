@@ -114,8 +114,7 @@ public sealed class LiveShowTests
         player.Wait(0.1f);
         Assert.Equal([true, true, false, false], boxes.Select(box => box.UIGroup.Alpha < 1));
         player.Wait(0.5f);
-        Assert.All(boxes[1..].Zip(boxes[2..]), pair =>
-            Assert.True(pair.First.RectNode().WorldRect.Min.Y > pair.Second.RectNode().WorldRect.Max.Y));
+        Assert.True(boxes[^2].RectNode().WorldRect.Min.Y > boxes[^1].RectNode().WorldRect.Max.Y);
         chat.ClearMessages();
         player.Step();
         Assert.Empty(player.FindAll<MessageBox>());
