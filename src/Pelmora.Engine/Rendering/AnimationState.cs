@@ -1,4 +1,4 @@
 namespace Pelmora.Engine.Rendering;
 
-/// <summary>An animation as a function that poses things for a time in seconds. Unless it loops, it holds its last pose.</summary>
+/// <summary>A function that poses things for a time in seconds. Unless it loops, it holds its last pose.</summary>
 public sealed record AnimationState(string Name, float Duration, Action<float> Pose, bool Loops = false);

@@ -15,13 +15,16 @@ public sealed class Animator : Component, IAnimated
     public string CurrentState => (state ?? States[0]).Name;
 
     /// <summary>An animator with one endless animation, for things that bob, spin or twinkle.</summary>
-    public static Animator Looping(float duration, Action<float> pose) => new() { States = [new("loop", duration, pose, Loops: true)] };
+    public static Animator Looping(float duration, Action<float> pose) =>
+        new() { States = [new("loop", duration, pose, Loops: true)] };
 
-    public void SetBool(string parameter, bool value) => _ = value ? trueParameters.Add(parameter) : trueParameters.Remove(parameter);
+    public void SetBool(string parameter, bool value) =>
+        _ = value ? trueParameters.Add(parameter) : trueParameters.Remove(parameter);
 
     public void Play(string stateName)
     {
-        state = Array.Find(States, candidate => candidate.Name == stateName) ?? throw new ArgumentException($"{this} has no state '{stateName}'.");
+        state = Array.Find(States, candidate => candidate.Name == stateName)
+            ?? throw new ArgumentException($"{this} has no state '{stateName}'.");
         time = 0;
     }
 

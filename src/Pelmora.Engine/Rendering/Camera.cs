@@ -15,7 +15,9 @@ public sealed class Camera : Component
     public float Depth { get; set; }
 
     /// <summary>What the camera shows at the world's origin.</summary>
-    public Rect View => new(ScreenToWorld(new Vector3(0, 0, -Node.Position.Z)).XY(), ScreenToWorld(new Vector3(World.ScreenSize, -Node.Position.Z)).XY());
+    public Rect View => new(
+        ScreenToWorld(new Vector3(0, 0, -Node.Position.Z)).XY(),
+        ScreenToWorld(new Vector3(World.ScreenSize, -Node.Position.Z)).XY());
 
     /// <summary>A screen point whose z is the distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -30,7 +32,9 @@ public sealed class Camera : Component
     /// <summary>Screen units per world unit at a distance.</summary>
     internal float ScaleAt(float distance)
     {
-        var halfHeight = FieldOfView is { } degrees ? distance * MathF.Tan(float.DegreesToRadians(degrees) / 2) : OrthographicSize;
+        var halfHeight = FieldOfView is { } degrees
+            ? distance * MathF.Tan(float.DegreesToRadians(degrees) / 2)
+            : OrthographicSize;
         return World.ScreenSize.Y / 2 / halfHeight;
     }
 }

@@ -30,7 +30,8 @@ public static class SortingLayers
     /// <summary>Adverts and the dialogs of outside services.</summary>
     public const string Service = "Service";
 
-    private static readonly string[] Order = [Background, Scenery, Screen, FocusScreen, Default, Overlay, Focus, Effect, Modal, Service];
+    private static readonly string[] Order =
+        [Background, Scenery, Screen, FocusScreen, Default, Overlay, Focus, Effect, Modal, Service];
 
     public static IReadOnlyList<string> All => Order;
 
@@ -44,5 +45,7 @@ public static class SortingLayers
     }
 
     internal static int IndexOf(string name) =>
-        Array.IndexOf(Order, name) is >= 0 and var index ? index : throw new ArgumentException($"There is no sorting layer '{name}'.");
+        Array.IndexOf(Order, name) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"There is no sorting layer '{name}'.");
 }

@@ -27,11 +27,6 @@ public static class TweenExtensions
         new(node, () => node.LocalRotation, value => node.LocalRotation = value,
             Quaternion.Slerp, Euler.Rotation(degrees), duration);
 
-    /// <summary>Runs through the local angles as numbers, so 360 is a full turn.</summary>
-    public static ValueTween<Vector3> TweenSpin(this Node node, Vector3 degrees, float duration) =>
-        new(node, () => Euler.Angles(node.LocalRotation), value => node.LocalRotation = Euler.Rotation(value),
-            Vector3.Lerp, degrees, duration);
-
     public static ValueTween<float> TweenAlpha(this CanvasGroup group, float to, float duration) =>
         Tween.Value(group, () => group.Alpha, value => group.Alpha = value, to, duration);
 

@@ -31,10 +31,6 @@ public static class RectExtensions
         where T : ISceneObject =>
         target.Spanning(Anchor.BottomLeft, Anchor.TopRight, new(left, bottom), new(-right, -top));
 
-    /// <summary>A band across the parent's width, some way below its top edge.</summary>
-    public static T AcrossTop<T>(this T target, float height, float gap = 0, float sides = 0) where T : ISceneObject =>
-        target.Spanning(Anchor.TopLeft, Anchor.TopRight, new(sides, -gap - height), new(-sides, -gap));
-
     /// <summary>A band across the parent's width, some way above its bottom edge.</summary>
     public static T AcrossBottom<T>(this T target, float height, float gap = 0, float sides = 0) where T : ISceneObject =>
         target.Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(sides, gap), new(-sides, gap + height));

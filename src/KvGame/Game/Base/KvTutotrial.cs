@@ -3,7 +3,6 @@ namespace KvGame;
 /// <summary>Runs a tutorial's script while its object is enabled, it is not completed, and those it requires are.</summary>
 public abstract class KvTutotrial : KvBaseObject
 {
-    private bool isSetUp;
     private Routine? tutorialRoutine;
 
     public TutorialIdentifier TutorialId { get; set; } = new();
@@ -14,7 +13,9 @@ public abstract class KvTutotrial : KvBaseObject
 
     public AudioClip? TutorialCompleteSound { get; set; }
 
-    public bool IsTutoring => isSetUp;
+    public bool IsTutoring => isTutoring;
+
+    protected bool isTutoring { get; private set; }
 
     protected override void OnEnabled()
     {
@@ -36,14 +37,14 @@ public abstract class KvTutotrial : KvBaseObject
 
     protected void SetupTutorial()
     {
-        if (isSetUp)
+        if (isTutoring)
             return;
-        isSetUp = true;
+        isTutoring = true;
         OnSetupTutorial();
         var routine = StartRoutine(TutorialLoop());
 
         // The first step has already run, and may have stopped the tutorial before there was a handle to stop.
-        if (isSetUp && tutorialRoutine is null)
+        if (isTutoring && tutorialRoutine is null)
             tutorialRoutine = routine;
         else
             routine.Stop();
@@ -51,9 +52,9 @@ public abstract class KvTutotrial : KvBaseObject
 
     protected void ResetTutorial()
     {
-        if (!isSetUp)
+        if (!isTutoring)
             return;
-        isSetUp = false;
+        isTutoring = false;
         tutorialRoutine?.Stop();
         tutorialRoutine = null;
         OnResetTutorial();

@@ -29,8 +29,10 @@ internal sealed class Silhouette
     {
         var cell = (point - origin) / CellSize;
         var (column, row) = ((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y));
-        return HasInk(column, row) || HasInk(column - 1, row) || HasInk(column + 1, row) || HasInk(column, row - 1) || HasInk(column, row + 1);
+        return HasInk(column, row) || HasInk(column - 1, row) || HasInk(column + 1, row)
+            || HasInk(column, row - 1) || HasInk(column, row + 1);
     }
 
-    private bool HasInk(int column, int row) => (uint)column < width && (uint)row < height && cells[(row * width) + column] >= FaintestInk;
+    private bool HasInk(int column, int row) =>
+        (uint)column < width && (uint)row < height && cells[(row * width) + column] >= FaintestInk;
 }

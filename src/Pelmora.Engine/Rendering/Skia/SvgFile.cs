@@ -16,7 +16,8 @@ internal static partial class SvgFile
     public static SKPicture Read(string path, IReadOnlyDictionary<string, string>? palette)
     {
         var text = NamedColor().Replace(File.ReadAllText(path), match =>
-            palette?.GetValueOrDefault(match.Groups[1].Value) ?? throw new InvalidDataException($"{path} needs the colour {match.Value}."));
+            palette?.GetValueOrDefault(match.Groups[1].Value)
+            ?? throw new InvalidDataException($"{path} needs the colour {match.Value}."));
         var viewBox = ViewBoxOf(text, path);
 
         lock (ReaderLock)
@@ -30,7 +31,8 @@ internal static partial class SvgFile
 
     private static Rect ViewBoxOf(string text, string path)
     {
-        if (ViewBox().Match(text).Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is not [var x, var y, var w, var h])
+        var numbers = ViewBox().Match(text).Groups[1].Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        if (numbers is not [var x, var y, var w, var h])
             throw new InvalidDataException($"{path} has no viewBox.");
         var min = new Vector2(float.Parse(x), float.Parse(y));
         return new Rect(min, min + new Vector2(float.Parse(w), float.Parse(h)));
@@ -44,7 +46,8 @@ internal static partial class SvgFile
 
     private sealed class OwnTypefaces : ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
+        public SKTypeface FromFamilyName(
+            string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
             Typefaces.Of(isBold: fontWeight >= SKFontStyleWeight.SemiBold);
     }
 }

@@ -14,7 +14,13 @@ internal static class Typefaces
     public static SKTypeface Of(bool isBold) => (isBold ? Bold : Regular).Value;
 
     public static SKFont CreateFont(bool isBold, float size) =>
-        new(Of(isBold), size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(Of(isBold), size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
 
     private static SKTypeface Load(string weight)
     {

@@ -78,5 +78,6 @@ public sealed class DrawingTests : EngineTest
         Assert.NotEqual(Red, ColorAt(0, 0));
     }
 
-    private static RoundedBox Square(string color, float side) => new RectNode(color, side, side).Add(new RoundedBox { Fill = Color.Hex(color) });
+    private static RoundedBox Square(string color, float side) =>
+        new RectNode(color, side, side).Add(new RoundedBox { Fill = Color.Hex(color) });
 }
