@@ -74,9 +74,6 @@ public sealed class DollManager : KvManager<DollManager>
 
     public bool IsDollLoaded(string? uniqueId) => Dolls.IsLoaded(uniqueId);
 
-    /// <summary>A doll counts as loaded some frames before its parts are on it; this stays true until they are.</summary>
-    public bool IsDollLoading(string uniqueId) => Dolls.IsLoading(uniqueId);
-
     public DollSeriesIdentifier FindDollSeriesId(string uniqueId) =>
         new(Records.LoadDollSaveData(uniqueId)?.collectionId.SeriesId ?? -1);
 

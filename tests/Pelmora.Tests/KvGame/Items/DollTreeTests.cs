@@ -63,8 +63,7 @@ public sealed class DollTreeTests : IDisposable
         player.World.Routines.Start(Dolls.LoadDollAsync(id)).Stop();
         Assert.True(player.World.Routines.Start(Dolls.LoadDollAsync(id)).IsDone);
 
-        player.WaitUntil("the load ends", () => !Dolls.IsDollLoading(id));
-        Assert.NotNull(Dolls.GetDoll(id)?.RootPart);
+        player.WaitUntil("the doll has its parts", () => Dolls.GetDoll(id)?.RootPart is not null);
         Assert.Single(player.Host.LogLines, line => line.EndsWith($"Load Doll > unique id : {id} > start"));
     }
 

@@ -19,8 +19,6 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
 
     public bool IsLoaded(TKey? key) => Get(key) is not null;
 
-    public bool IsLoading(TKey key) => loading.Contains(key);
-
     /// <summary>Ends at once for a key that is loaded or on its way.</summary>
     public IEnumerator LoadAsync(TKey key)
     {
@@ -64,7 +62,7 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
     // The load that was waited for may have failed, or been undone by an unload.
     private IEnumerator WaitThenLoad(TKey key)
     {
-        yield return Wait.Until(() => !IsLoading(key));
+        yield return Wait.Until(() => !loading.Contains(key));
         yield return Load(key);
     }
 

@@ -39,9 +39,8 @@ public abstract class DollWorkshopGameController<TView> : KvBaseObject where TVi
         {
             (dollUniqueId, partUniqueIds) = (uniqueId, FindParts(uniqueId, record));
 
-            // A list that has just closed may still be fetching this doll, and a second request would not wait for it.
-            yield return Wait.Until(() => !DollManager.Instance.IsDollLoading(uniqueId));
-            yield return DollManager.Instance.LoadDollAsync(uniqueId);
+            // A list that has just closed may still be fetching this doll, and a plain load would not wait for it.
+            yield return DollManager.Instance.Dolls.Request(uniqueId);
             yield return DollPartManager.Instance.LoadDollPartAsync(partUniqueIds);
             yield return LoadExtrasAsync(uniqueId);
             TakeDelivery();
