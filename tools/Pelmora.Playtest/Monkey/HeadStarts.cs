@@ -9,6 +9,9 @@ internal static class HeadStarts
 
     public static HeadStart For(int seed) => All[(uint)seed % All.Length];
 
+    /// <summary>Tutorials and first claims come once in a game, so a young save is soon given up for another.</summary>
+    public static int StepsOn(HeadStart start) => start == HeadStart.Early ? 250 : int.MaxValue;
+
     public static void Give(Player player, HeadStart start, Random random)
     {
         if (start == HeadStart.New)
@@ -16,14 +19,15 @@ internal static class HeadStarts
 
         var (boxes, toys, coins) = start switch
         {
-            HeadStart.Early => (random.Next(1, 6), random.Next(4), 300),
+            HeadStart.Early => (random.Next(3, 9), random.Next(6), 300),
             HeadStart.Midway => (random.Next(8, 20), random.Next(5, 25), 2500),
             _ => (random.Next(30, 37), random.Next(60, 120), 20_000),
         };
 
         player.AtTitle();
-        if (start != HeadStart.Early)
-            player.WithoutTutorials();
+        var tutorials = Game.Data.Player.Tutorials;
+        foreach (var tutorial in tutorials.Take(start == HeadStart.Early ? random.Next(tutorials.Count) : tutorials.Count))
+            tutorial.SetCompleted();
         SellBoxes(player, boxes, random);
         for (var toy = 0; toy < toys; toy++)
             player.GiveToy(random.Next(Math.Min(toys, CastList.Toys.Count)), isCollected: random.Next(10) > 0);

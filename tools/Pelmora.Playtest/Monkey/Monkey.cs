@@ -29,34 +29,37 @@ internal sealed partial class Monkey
 
     public static void Run(int seed, int steps, Coverage coverage)
     {
-        var random = new Random(seed);
-        using var player = Player.NewGame(seed, random.Next(3) == 0 ? Shape.Tablet : Shape.Phone);
-        HeadStarts.Give(player, HeadStarts.For(seed), random);
-        player.Restart().Step();
-        coverage.Expect(player);
-
-        var monkey = new Monkey(player, random, coverage);
-        try
+        var (random, start) = (new Random(seed), HeadStarts.For(seed));
+        foreach (var stint in Enumerable.Range(1, steps).Chunk(Math.Clamp(steps, 1, HeadStarts.StepsOn(start))))
         {
-            monkey.Play(steps);
-        }
-        catch (Exception failure)
-        {
-            var trail = string.Join("\n  ", monkey.trail);
-            throw new PlaytestFailure($"Seed {seed} failed at step {monkey.step}, after:\n  {trail}\n", failure);
+            using var player = Player.NewGame(seed, random.Next(3) == 0 ? Shape.Tablet : Shape.Phone);
+            HeadStarts.Give(player, start, random);
+            player.Restart().Step();
+            coverage.Expect(player);
+            new Monkey(player, random, coverage).Play(stint[0], stint[^1]);
         }
     }
 
-    private void Play(int steps)
+    private void Play(int firstStep, int lastStep)
     {
-        for (step = 1; step <= steps; step++)
+        try
         {
-            coverage.Visit(player);
-            Pick(habits, habit => habit.Weight).Act();
-            watchdog.CheckHandsOff();
-            Pause();
-            if (step == steps || OneIn(MeanStepsAway))
-                GoHome();
+            for (step = firstStep; step <= lastStep; step++)
+            {
+                coverage.Visit(player);
+                if (player.IsBeingTutored() && OneIn(8))
+                    DropConnection();
+                else
+                    Pick(habits, habit => habit.Weight).Act();
+                watchdog.CheckHandsOff();
+                Pause();
+                if (step == lastStep || OneIn(MeanStepsAway))
+                    GoHome();
+            }
+        }
+        catch (Exception failure)
+        {
+            throw new PlaytestFailure($"at step {step}, after:\n  {string.Join("\n  ", trail)}\n", failure);
         }
     }
 
