@@ -75,6 +75,9 @@ public abstract class ShowcaseSlotPanel : KvBaseObject
         CollectButton.Clicked += OnClickCollectButton;
     }
 
+    // A removed panel lasts until the frame's end, which is long enough for its pause to run out and start another period.
+    protected override void OnRemove() => Tween.Kill(this);
+
     protected abstract void OnEarnUpdated(bool isReady);
 
     /// <summary>Binds the panel to a pair of timers; false when it is bound already.</summary>
@@ -90,7 +93,7 @@ public abstract class ShowcaseSlotPanel : KvBaseObject
     protected void LockButtonThen(Action next)
     {
         CollectButton.IsInteractable = false;
-        Tween.Delay(CollectDuration, () => CollectButton.IsInteractable = true, this).OnComplete(next);
+        Tween.Delay(CollectDuration, () => CollectButton.IsInteractable = true, this).WithId(this).OnComplete(next);
     }
 
     private IEnumerator UpdateEarningProgressLoop()
