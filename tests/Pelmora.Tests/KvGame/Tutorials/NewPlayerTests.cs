@@ -42,4 +42,19 @@ public sealed class NewPlayerTests
             Assert.Single(player.SavedGame().Dolls.LoadDollSaveData("doll-0")!.subDollPartUniqueIds.Except(before));
         }
     }
+
+    [Fact]
+    public void TheHandFindsASpareFaceThatWasPutOnAndPulledOffAgainBeforeItCame()
+    {
+        using var player = TutorialRig.Before(5);
+        for (var doll = 10; doll < 18; doll++)
+            player.GiveDoll(doll);
+        var face = player.OnScreenOf(5).Obey(gestures: 1).PartTray().DollParts[0];
+        player.Tap(face);
+        player.Wait(0.3f);
+
+        player.PutOn(face).TakeOff(face);
+
+        Assert.True(player.Obey(gestures: 2).HasCompletedTutorial(5));
+    }
 }

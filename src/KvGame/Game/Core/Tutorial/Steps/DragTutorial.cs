@@ -39,24 +39,31 @@ public abstract class DragTutorial<TView> : ScreenTutorial<TView> where TView : 
     protected IEnumerator Drag(
         KvTouchable item, Func<(Vector3 From, Vector3 To)> route, Func<bool> until, Func<IEnumerator>? prepare = null)
     {
+        var wasTouched = false;
+        item.OnTouchStartEvent += OnTouch;
+        OnEnd(() => item.OnTouchStartEvent -= OnTouch);
         AllowTouch(item);
         while (item.IsTouching || !until())
         {
-            if (item.IsTouching)
+            if (!item.IsTouching && !Hands.IsShowingDrag)
             {
-                Hands.Hide();
-            }
-            else if (!Hands.IsShowingDrag)
-            {
+                wasTouched = false;
                 if (prepare is not null)
                     yield return prepare();
                 yield return Wait.Seconds(1);
-                if (!item.IsTouching && !until())
+                if (!wasTouched && !until())
                     Hands.ShowDrag(route());
             }
             yield return Wait.FixedStep;
         }
         Hands.Hide();
         LockTouch(item);
+
+        // A touch may come and go between two looks, and leave the item somewhere else.
+        void OnTouch(KvTouchable _)
+        {
+            wasTouched = true;
+            Hands.Hide();
+        }
     }
 }
