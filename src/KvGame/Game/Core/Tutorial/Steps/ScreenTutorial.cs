@@ -79,8 +79,9 @@ public abstract class ScreenTutorial<TView> : KvTutotrial where TView : KvUIScre
     /// <summary>The last step, for a button that leaves the screen: the tutorial is stopped before it could look again.</summary>
     protected IEnumerator PressToFinish(Button button, HandPose pose = default)
     {
-        button.Clicked += Finish;
-        OnEnd(() => button.Clicked -= Finish);
+        // Ahead of the screen, so that a save which the click makes holds the completion too.
+        button.Clicking += Finish;
+        OnEnd(() => button.Clicking -= Finish);
         return Press(button, until: () => false, pose);
     }
 
