@@ -95,7 +95,6 @@ public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
             yield return LockItems();
             yield return Wait.Seconds(0.5f);
         }
-        yield return Wait.Seconds(0.5f);
     }
 
     // Each item is touchable as it arrives, and one that is already in the player's hand would not feel the switch.

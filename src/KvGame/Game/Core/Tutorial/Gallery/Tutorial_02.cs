@@ -19,6 +19,7 @@ public sealed class Tutorial_02 : GalleryTutorial
         yield return Wait.Seconds(1);
         yield return Edit();
         yield return PlaceDolls(OccupiedSlots + 1, TargetSlot);
+        yield return Wait.Seconds(0.5f);
         yield return Save();
 
         // With no roll button left to show, giving up would only have every later visit start the lesson again.

@@ -23,6 +23,7 @@ public sealed class Tutorial_07 : GalleryTutorial
         {
             yield return Edit();
             yield return PlaceDolls(Live.MinimumItemToLive);
+            yield return Wait.Seconds(1);
             yield return Save();
             yield return Wait.Seconds(1);
         }

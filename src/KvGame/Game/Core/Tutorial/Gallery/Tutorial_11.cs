@@ -21,6 +21,7 @@ public sealed class Tutorial_11 : GalleryTutorial
         yield return Edit();
         yield return Wait.Seconds(1);
         yield return PlaceToys(ToysToPlace);
+        yield return Wait.Seconds(1);
         yield return Save();
     }
 }
