@@ -3,6 +3,8 @@ namespace Pelmora.Playtest;
 /// <summary>Every hint of every tutorial, as a new player meets them. A drag is shown at both its ends.</summary>
 internal sealed class TutorialShots : ShotScript
 {
+    private const int GachaTutorial = 9;
+
     protected override void Play(Player player)
     {
         player.AtMainMenu(withTutorials: true);
@@ -13,11 +15,20 @@ internal sealed class TutorialShots : ShotScript
             {
                 if (player.RunningTutorial() is not { TutorialId.Id: var running })
                     return;
+                if ((running, hints) == (GachaTutorial, 0))
+                    EarnSecondGachaMachine(player);
                 var name = $"{running:00}-{++hints:00}";
                 Snap(player, name, after: 0.45f);
                 if (hand.StaysDown())
                     Snap(player, $"{name}-end", after: 2.8f);
             });
         }
+    }
+
+    // Only a player who has rolled ahead of the tutorial is shown how to claim a machine.
+    private static void EarnSecondGachaMachine(Player player)
+    {
+        for (var toy = 0; toy < Game.Config.ToyGachaMachine.GetToyGachaMachineConfig(new(1))!.RequiredCollectToyAmount; toy++)
+            player.GiveToy(toy);
     }
 }
