@@ -32,7 +32,8 @@ internal static class VendingMachineTemplate
             Art("sold-out", order: 4).Named("sold-out-panel").As(out var soldOut),
             LockPanel(machines.Find(machine => machine.UnlockDollVendingMachineId == id)).Inactive().As(out var lockPanel),
             Display(RewardBar().As(out var rewardBar)).At(0, -2.21f),
-            RollButton().At(0.92f, -3.17f).As(out var rollButton),
+            RollButton().At(0.92f, -3.17f).As(out var rollButton)
+                .With(new Node("beside-caption").At(0.72f, -0.16f).As(out var rollPoint)),
             new Node("products").As(out var products),
             new Node("plate-point").At(0, -1.02f).As(out var plate),
             new Node("window-point").At(0, 0.55f).As(out var window))
@@ -50,7 +51,7 @@ internal static class VendingMachineTemplate
             UnlockPanelPoint = plate,
             ClaimButtonPoint = plate,
             ClaimEffectPoint = window,
-            RollButtonPoint = rollButton.Node,
+            RollButtonPoint = rollPoint,
             RollClickSound = Sounds.Effect("roll-click"),
             RollAnimationSound = Sounds.Effect("roll-loop"),
             FocusAnimationSound = Sounds.Effect("focus-loop"),

@@ -21,7 +21,7 @@ internal static class MainMenuLayout
             Group("normal-mode",
                 CoinCounter(out var iapShop),
                 IconButton("daily-reward-button", "gift").At(Anchor.TopRight, -156, -60)
-                    .Badged(out var dailyBadge).As(out var daily),
+                    .With(AfterFirstRoll(PulsingBadge().As(out var dailyBadge))).As(out var daily),
                 IconButton("settings-button", "gear").At(Anchor.TopRight, -62, -60).As(out var settings),
                 IconButton("prev-button", "arrow-left").At(Anchor.Left, 52, 96).As(out var previous),
                 IconButton("next-button", "arrow-right").At(Anchor.Right, -52, 96).As(out var next),
@@ -130,5 +130,12 @@ internal static class MainMenuLayout
     private static T InMenu<T>(this T target, int placeFromMiddle) where T : ISceneObject =>
         target.At(Anchor.Bottom, placeFromMiddle * MenuPitch, MenuHeight);
 
-    private static Button Badged(this Button button, out Node badge) => button.With(Badge().Node.Pulsing(0.12f, 1).As(out badge));
+    private static Button Badged(this Button button, out Node badge) => button.With(PulsingBadge().As(out badge));
+
+    private static Node PulsingBadge() => Badge().Node.Pulsing(0.12f, 1);
+
+    /// <summary>Keeps something from catching a new player's eye while the hand shows them the roll button.</summary>
+    private static TutorialChecker AfterFirstRoll(Node distraction) =>
+        Area("tutorial-gate").Stretched().With(Area("after-first-roll").Stretched().With(distraction).As(out var gated))
+            .Add(new TutorialChecker { RequireTutorials = [new(0)], ActivateObjects = [gated] });
 }

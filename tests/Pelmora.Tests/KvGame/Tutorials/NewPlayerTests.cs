@@ -31,6 +31,19 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void TheDailyRewardWaitsForTheFirstRollBeforeItAsksToBeSeen()
+    {
+        using var player = TutorialRig.Before(0).OnScreenOf(0);
+        Assert.False(IsBadgeShown());
+
+        Assert.True(player.Obey().HasCompletedTutorial(0));
+        player.OnScreenOf(0);
+        Assert.True(IsBadgeShown());
+
+        bool IsBadgeShown() => player.Screen<MainMenuScreenController>().MainMenuUIScreen!.DailyRewardNotificationBadge.IsActive;
+    }
+
+    [Fact]
     public void EveryDollCanHaveHerFaceSwappedAsTheHandShows()
     {
         for (var doll = 0; doll < CastList.Dolls.Count; doll++)
@@ -40,6 +53,7 @@ public sealed class NewPlayerTests
 
             Assert.True(player.OnScreenOf(5).Obey(gestures: 4).HasCompletedTutorial(5), $"doll {doll}");
             Assert.Single(player.SavedGame().Dolls.LoadDollSaveData("doll-0")!.subDollPartUniqueIds.Except(before));
+            Assert.True(player.SavedGame().Player.Tutorials[5].IsCompleted);
         }
     }
 
