@@ -19,12 +19,12 @@ internal static class CardFaces
 
     public static Sprite Back(DollEntry doll) => Sprite.Named($"vending/{CastList.SeriesOf(doll).Key}/card-back");
 
+    /// <summary>It has no name on it, because the album shows it small and writes the name below.</summary>
     public static Sprite Face(ToyEntry toy) => Compose($"toy-card/{toy.Key}", Frame(toy), () =>
     [
         new(Frame(toy)),
         new(Sprite.Named($"toys/{toy.Key}"), new(0, -36), 0.7f),
-        Name(toy.Name, size: 26, y: 163, width: 230),
-        .. Stars(toy.Stars, y: 113, spacing: 40),
+        .. Stars(toy.Stars, y: 145, spacing: 45),
     ]);
 
     /// <summary>The toy alone, because the album darkens a toy's hidden side into a silhouette.</summary>
@@ -47,5 +47,5 @@ internal static class CardFaces
     }
 
     private static IEnumerable<SpriteLayer> Stars(int count, float y, float spacing) => Enumerable.Range(0, count)
-        .Select(i => new SpriteLayer(Sprite.Named("icons/star"), new((i - ((count - 1) / 2f)) * spacing, y), 0.45f));
+        .Select(i => new SpriteLayer(Sprite.Named("icons/star"), new((i - ((count - 1) / 2f)) * spacing, y), spacing / 80));
 }

@@ -24,7 +24,7 @@ internal static class VendingMachineTemplate
         var machines = Game.Config.DollVendingMachine.DollVendingMachines.ToList();
         var id = new DollVendingMachineIdentifier(machines.FindIndex(machine => machine.VendingMachineReference.Key == key));
         return new Node("vending-machine").Having(new SortingGroup { SortingLayer = SortingLayers.Scenery }).With(
-            Art($"{series.Key}/cabinet", order: -1),
+            Art($"{series.Key}/cabinet", order: -2),
             Shelves().As(out var inventory),
             ShelfLamps().As(out var lamps),
             Art("glass", order: 2),
@@ -93,13 +93,14 @@ internal static class VendingMachineTemplate
             ProductStatusLights = [.. Enumerable.Range(0, SlotCount).Select(index => Fill(lamps.AddChild(Slot(index))))],
         });
 
-        // The running light is unlit and throws a glow over its box, since the room is dark while it runs.
+        // The running light is unlit and lights up the niche behind its box, since the room is dark while it runs.
         static DollVendingMachineProductStatusLight.ProductStatusLight Fill(Node socket)
         {
             socket.AddChild(Figure(Lamp("lamp", Palette.FadedInk), order: 1));
             var orange = Figure(Lamp("lamp", Color.Hex("#ffb347")), order: 3).With(
                 Effects.Light("glow", Palette.Yellow.Main, order: 2).Scaled(0.25f),
-                Effects.Light("glow", Staging.Sunlight.WithAlpha(0.75f), order: 2).At(0.04f, 0.6f).Scaled(0.6f));
+                Effects.Light("niche", Staging.Sunlight, order: -1).At(0.04f, 0.7f),
+                Effects.Light("glow", Staging.Sunlight.WithAlpha(0.3f), order: 2).At(0.04f, 0.6f).Scaled(0.5f));
             orange.Material = Material.Unlit;
             return new(
                 socket.AddChild(Figure(Lamp("lamp", Palette.Green.Main), order: 2).Node),
@@ -138,8 +139,8 @@ internal static class VendingMachineTemplate
 
     private static DollVendingMachineRewardBar RewardBar()
     {
-        var slider = ProgressBar(288, 18).Pivoted(Anchor.Left).At(-120, 9);
-        return Area("reward-bar").With(Text("", 26, 66).At(-160, 0).As(out var count), slider).Add(new DollVendingMachineRewardBar
+        var slider = ProgressBar(282, 18).Pivoted(Anchor.Left).At(-120, 12);
+        return Area("reward-bar").With(Text("", 28, 66).At(-160, 0).As(out var count), slider).Add(new DollVendingMachineRewardBar
         {
             RollSlider = slider,
             RollLayoutRect = slider.RectNode(),
@@ -151,9 +152,9 @@ internal static class VendingMachineTemplate
         });
 
         RollRewardMarker Marker(string icon) => new(
-            slider.Node.AddChild(Icon(icon, 44)),
-            slider.Node.AddChild(Icon("check", 32).Pivoted(new(0.15f, 0.2f))),
-            slider.Node.AddChild(Text("", 20, 40).At(0, -31)));
+            slider.Node.AddChild(Icon(icon, 42)),
+            slider.Node.AddChild(Icon("check", 26).Pivoted(new(-0.3f, 0.5f)).At(0, -32)),
+            slider.Node.AddChild(Text("", 25, 40).At(0, -33)));
     }
 
     private static DollVendingMachineRollButton RollButton()

@@ -1,3 +1,5 @@
+using Pelmora.Content.Cast;
+
 namespace Pelmora.Content.Layouts;
 
 /// <summary>The album's pages, and the mounts that its cards are stuck on. A page is measured from its top edge.</summary>
@@ -13,6 +15,7 @@ internal static class AlbumPages
 
     private const float ToyScale = 0.41f;
     private const float BoxScale = 0.3f;
+    private static readonly Color ToyShadow = Color.Hex("#4a14b0").WithAlpha(0.36f);
     private static readonly Vector2 CardSize = new(360, 520);
     private static readonly Vector2 MountSize = new(192, 248);
 
@@ -65,9 +68,25 @@ internal static class AlbumPages
     private static DollCardContainer DollCard(float scale, Tone tone)
     {
         var picture = Picture(null, CardSize.X * scale, CardSize.Y * scale);
-        return Area("doll-card-cell")
+        var tissue = Box(Palette.Cream.Main.WithAlpha(0.74f), radius: 32 * scale, outline: 0).Stretched();
+        var plate = Box(Palette.Cream.Main, 178, 32, outline: 3).Scaled(MathF.Sqrt(scale / SeriesCardScale)).At(0, -176 * scale)
+            .With(Text("", 21, 168).As(out var name));
+        var cell = Area("doll-card-cell")
             .With(Mount(tone, scale / SeriesCardScale), PlainButton("view-button", 0, 0, picture).Stretched().As(out var view))
             .Add(new DollCardContainer { CardImage = picture, ViewButton = view });
+        picture.With(tissue.Inactive(), plate.Inactive());
+        return cell.Having(Animator.Looping(1, _ => Dress()));
+
+        // A card that is still to be found lies under tissue paper. A found one has its name in letters large enough to read.
+        void Dress()
+        {
+            var card = picture.IsEnabled ? cell.ChildDollCard : null;
+            var isFaceUp = card is not null && picture.Sprite == card.GetRevealSprite();
+            tissue.Node.SetActive(card is not null && !isFaceUp);
+            plate.Node.SetActive(isFaceUp);
+            if (isFaceUp)
+                name.Text = CastList.Dolls[Game.Config.Collection.Doll.GetDollId(cell.DollCollectionId).Id].Name;
+        }
     }
 
     private static ToyCardContainer ToyCard() =>
@@ -75,7 +94,7 @@ internal static class AlbumPages
             Mount(Palette.Lilac, 0.8f).At(0, 13),
             Picture(null, 0, 0).At(0, 13).Scaled(ToyScale).As(out var picture),
             Text("", 22, 192).At(0, -99).As(out var name))
-        .Add(new ToyCardContainer { CardImage = picture, NameText = name });
+        .Add(new ToyCardContainer { CardImage = picture, NameText = name, SilhouetteTint = ToyShadow });
 
     private static Image Mount(Tone tone, float scale)
     {

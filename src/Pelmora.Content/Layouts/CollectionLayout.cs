@@ -23,11 +23,10 @@ internal static class CollectionLayout
                     .With(Badge().As(out var specialBadge)), specialTab),
                 (PageTab("toy-series-tab", "Toys", "toy", Palette.Mint, 200).With(Badge().As(out var toyBadge)), toyTab))
                 .At(6, 478).As(out var tabs),
-            Ribbon("Collection", scale: 0.86f).At(Anchor.Top, 0, -62),
+            ScreenTitle("Collection", Palette.Blue),
             Group("normal-mode",
                 BackButton().As(out var back),
-                IconButton("iap-shop-button", "coin").With(Icon("plus", 36).At(Anchor.BottomRight, -6, 4))
-                    .At(Anchor.TopRight, -62, -60).As(out var shop))
+                CoinCounter(out var shop))
                 .As(out var normal),
             Stage("lock-mode", Palette.Yellow.Main,
                 Ribbon("New card!", Palette.Yellow).At(0, StageY + 430).PoppingIn(delay: 0.2f),
@@ -35,7 +34,7 @@ internal static class CollectionLayout
                 Caption(hand, "Tap to reveal!").At(0, StageY - 420))
                 .As(out var locked),
             Stage("view-mode", Palette.Pink.Main,
-                TextButton("exit-view-button", "Close", Palette.Green, icon: "close")
+                TextButton("exit-view-button", "Close", Palette.Green)
                     .At(0, StageY - 430).PoppingIn().As(out var exitView))
                 .As(out var viewing),
             Area("card-point").At(0, StageY).As(out var cardPoint))

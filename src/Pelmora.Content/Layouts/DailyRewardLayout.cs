@@ -31,8 +31,8 @@ internal static class DailyRewardLayout
                 TextButton("claim-complete-button", "See you tomorrow!", Palette.Green, 480, 100).At(0, -474).As(out var done))
             .As(out var claimed),
             BackButton().As(out var back),
-            CoinCounter(out var shop).At(Anchor.TopRight, -137, -61).As(out var coins),
-            TicketCounter().At(Anchor.TopRight, -384, -61).As(out var tickets))
+            CoinCounter(out var shop).As(out var coins),
+            TicketCounter().As(out var tickets))
         .Add(new DailyRewardUIScreen
         {
             RewardCardParent = days,

@@ -46,15 +46,15 @@ internal static class DollAssemblyLayout
                 Ribbon("", scale: 1.05f).At(0, -282).PoppingIn(0.35f).As(out var nameRibbon),
                 Stars(out var stars).At(0, -358).PoppingIn(0.4f),
                 TextButton("continue-button", "Continue", Palette.Green, 320).At(0, -454).PoppingIn()
-                    .With(InCanvas(Effects.Confetti()).At(-280, 340), InCanvas(Effects.Confetti()).At(280, 340))
+                    .With(InCanvas(Effects.ConfettiBehind()).At(-250, 480), InCanvas(Effects.ConfettiBehind()).At(250, 480))
                     .As(out var proceed))
                 .As(out var preview),
             Group("reward-mode",
                 Stage().Playing((stage, progress) =>
                     stage.Position = new Vector3(0, progress * DollAssemblyGameController.RewardLift, 0)),
                 Dialog("Reward", 640, 370,
-                    Prize("coin", 290, out var coinIcon, out var coins).At(-110, 68),
-                    Prize("diamond", 200, out _, out var diamonds).At(160, 68),
+                    Prize("coin", 330, out var coinIcon, out var coins).At(-126, 62),
+                    Prize("diamond", 230, out _, out var diamonds).At(176, 62),
                     TextButton("claim-button", "Claim", Palette.Green, 230, 116).At(-176, -84).As(out var claim),
                     ChunkyButton("ad-claim-button", Palette.Yellow, 330, 116,
                         Icon("advert", 72).At(-112, 0),
@@ -116,7 +116,7 @@ internal static class DollAssemblyLayout
         Box(Color.Hex("#d9b0dc"), 960, 224, radius: 0, outline: 0).At(0, -748),
         Picture("backdrops/stage"),
         Picture("effects/rays", 0.8f).At(0, 110).Having(new CanvasGroup { Alpha = 0.55f }).Spinning(),
-        InCanvas(Effects.Twinkles(6, 6, rate: 6)).At(0, 130));
+        InCanvas(Effects.Twinkles(6, 6, rate: 6, SortingLayers.FocusScreen)).At(0, 130));
 
     /// <summary>Poses a piece of scenery in step with the doll's move, from the moment it is shown.</summary>
     private static RectNode Playing(this RectNode scenery, Action<RectNode, float> pose)
@@ -131,7 +131,7 @@ internal static class DollAssemblyLayout
     {
         var places = Enumerable.Range(-2, 5).Select(place => Icon("star-empty", 64).At(place * 76, 0)).ToArray();
         stars = [.. places.Select(place =>
-            place.Node.AddChild(Icon("star", 72).With(InCanvas(Effects.Sparkles())).PoppingIn(0.01f)))];
+            place.Node.AddChild(Icon("star", 72).With(Effects.Sparkles().Scaled(60)).PoppingIn(0.01f)))];
         return Area("stars").With(places);
     }
 

@@ -16,7 +16,7 @@ internal static class DollCustomizationLayout
 
     public static DollCustomizationUIScreen View() =>
         ScreenRoot("doll-customization-screen",
-            Ribbon("Dress up", Palette.Lilac, scale: 0.68f).At(Anchor.Top, -34, -68),
+            ScreenTitle("Dress up", Palette.Lilac),
             BackButton().As(out var back),
             TextButton("save-button", "Save", Palette.Green, 184, 76, icon: "save").At(Anchor.TopRight, -114, -60)
                 .PoppingIn().As(out var save),

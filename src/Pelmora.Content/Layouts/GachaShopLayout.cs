@@ -23,7 +23,7 @@ internal static class GachaShopLayout
             Area("prize-point").At(0, 50).As(out var prizePoint),
             Group("normal-mode",
                 BackButton().As(out var back),
-                CoinCounter(out var iapShop).At(Anchor.TopRight, -366, -61),
+                CoinCounter(out var iapShop),
                 IconButton("prev-button", "arrow-left").At(Anchor.Left, 52, 40).As(out var previous),
                 IconButton("next-button", "arrow-right").At(Anchor.Right, -52, 40).As(out var next),
                 Padlock(out var progress, out var count).As(out var lockPanel),
@@ -45,10 +45,10 @@ internal static class GachaShopLayout
                 RowButton("reroll-button", "Roll again", Palette.Green, "gacha").At(ButtonX, RowY).As(out var reroll))
                 .As(out var preview),
             Group("claim-machine-mode",
-                NewMachineCard(out var newLogo).At(0, -230),
+                NewMachineCard(out var newLogo).At(0, -256),
                 ClaimButton("claim-machine-button").At(0, RowY).As(out var claim))
                 .As(out var claiming),
-            TicketCounter().At(Anchor.TopRight, -117, -61).As(out var tickets),
+            TicketCounter().As(out var tickets),
             Hands.Unboxing().As(out var hint))
         .Add(new GachaShopUIScreen
         {
@@ -108,7 +108,7 @@ internal static class GachaShopLayout
             ToyResultScale = 1.5f,
             DisplayToyboxEffect = Effects.Stars,
             DisplayToyboxSound = Sounds.Effect("box-appear"),
-            DisplayToyEffect = Effects.Confetti,
+            DisplayToyEffect = Effects.ConfettiBehind,
             DisplayToySound = Sounds.Effect("toy-appear"),
             DisplayClaimableTgmSound = Sounds.Effect("unlock"),
             ClaimTgmEffect = Effects.Confetti,

@@ -30,7 +30,7 @@ internal static class IapProductCards
             title,
             description,
             counter.With(
-                ChunkyButton("buy-button", Palette.Green, width, height, Lettering("", 32, width - 24).As(out var price))
+                ChunkyButton("buy-button", Palette.Yellow, width, height, Lettering("", 32, width - 24).As(out var price))
                     .As(out var buy),
                 ChunkyButton("bought-button", Palette.Grey, width, height, Text("Owned", 30, width - 24, Palette.FadedInk))
                     .As(out var bought)))

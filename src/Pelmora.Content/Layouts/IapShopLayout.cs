@@ -32,7 +32,7 @@ internal static class IapShopLayout
                             AdRewardOffer(330).At(118, 4).As(out var offer)))
                     .At(0, -68)),
                 CoinCounter(SortingLayers.Modal).As(out var coins),
-                IconButton("close-button", "close").At(Anchor.TopRight, -62, -60).As(out var close),
+                BackButton("close-button").As(out var close),
                 Group("transacting-panel", Veil(0.3f), Panel(400, 190).With(LoadingLayout.Progress("One moment")))
                 .As(out var transacting))
             .OnLayer(SortingLayers.Modal, ModalOrder.IapShop))

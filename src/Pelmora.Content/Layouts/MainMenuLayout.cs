@@ -20,9 +20,9 @@ internal static class MainMenuLayout
             AboveBanner(Area("ticket-pop-point").InMenu(2).As(out var ticketTarget)),
             Group("normal-mode",
                 CoinCounter(out var iapShop),
-                IconButton("daily-reward-button", "gift").At(Anchor.TopRight, -156, -60)
+                IconButton("daily-reward-button", "gift").At(Anchor.TopLeft, 156, -60)
                     .With(AfterFirstRoll(PulsingBadge().As(out var dailyBadge))).As(out var daily),
-                IconButton("settings-button", "gear").At(Anchor.TopRight, -62, -60).As(out var settings),
+                IconButton("settings-button", "gear").At(Anchor.TopLeft, 62, -60).As(out var settings),
                 IconButton("prev-button", "arrow-left").At(Anchor.Left, 52, 96).As(out var previous),
                 IconButton("next-button", "arrow-right").At(Anchor.Right, -52, 96).As(out var next),
                 AboveBanner(
@@ -37,7 +37,7 @@ internal static class MainMenuLayout
             Group("lock-mode").As(out var locked),
             SecretOffer(out var watchAd, out var reject).As(out var secret),
             Group("claim-machine-mode",
-                Area("unlock-canvas").With(NewMachineCard(out var logo).At(0, 200)).As(out var unlockCanvas),
+                Area("unlock-canvas").With(NewMachineCard(out var logo).At(0, 182)).As(out var unlockCanvas),
                 Area("claim-canvas").With(ClaimButton("claim-machine-button").As(out var claimMachine)).As(out var claimCanvas))
                 .As(out var machineClaim),
             Group("claim-tickets-mode", TicketGift(out var amount, out var claimTickets)).As(out var ticketClaim),

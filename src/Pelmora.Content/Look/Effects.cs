@@ -33,13 +33,21 @@ public static class Effects
         Spin = 40,
     });
 
-    public static Node Confetti() => Burst(new()
+    public static Node Confetti() => Confetti(spread: 65);
+
+    /// <summary>Goes straight up, past whoever stands beside it.</summary>
+    public static Node ConfettiFountain() => Confetti(spread: 16);
+
+    /// <summary>Flies behind the doll or the toy that it celebrates, and never across its face.</summary>
+    public static Node ConfettiBehind() => Confetti().Having(new SortingGroup { SortingLayer = SortingLayers.FocusScreen });
+
+    private static Node Confetti(float spread) => Burst(new()
     {
         Sprites = Shapes("confetti", "confetti", "star", "petal"),
         Colors = Palette.Confetti,
         Burst = 64,
         Speed = (4, 13),
-        Direction = (25, 155),
+        Direction = (90 - spread, 90 + spread),
         Lifetime = (1.4f, 2.2f),
         Size = (0.5f, 1),
         Spin = 420,

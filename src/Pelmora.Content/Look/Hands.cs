@@ -11,11 +11,12 @@ public static class Hands
     /// <summary>Presses and stays down. For a drag, move it while it plays.</summary>
     public static GuestureGuide Hold(bool playsAutomatically = false) => Guide("hold-hand", 1, null, playsAutomatically);
 
-    /// <summary>The words are part of the gesture, so they come and go with the hand.</summary>
+    /// <summary>The words are part of the gesture, so they come and go with the hand, but stay in the middle.</summary>
     public static GuestureGuide Unboxing()
     {
         var hand = Tap();
-        hand.GuestureObject!.With(Area("words").Scaled(0.01f).With(Lettering("Tap to open!", 52).Pulsing()).At(-0.42f, -2.9f));
+        var words = Area("words").Scaled(0.01f).With(Lettering("Tap to open!", 52).Pulsing()).At(0, -2.9f);
+        hand.GuestureObject!.With(words.Having(Animator.Looping(1, _ => words.Position = words.Position with { X = 0 })));
         return hand;
     }
 

@@ -22,7 +22,7 @@ public static partial class Kit
         ChunkyButton(name, tone, 112, 100, Icon(icon, 72).At(0, 8), Lettering(caption, 25, 132).At(Anchor.Bottom, 0, -4));
 
     /// <summary>The back button, in its corner.</summary>
-    public static Button BackButton() => IconButton("back-button", "back").At(Anchor.TopLeft, 62, -60);
+    public static Button BackButton(string name = "back-button") => IconButton(name, "back").At(Anchor.TopLeft, 62, -60);
 
     /// <summary>A button that sinks when pressed and greys when it cannot be used, with anything on its face.</summary>
     public static Button ChunkyButton(
@@ -32,9 +32,13 @@ public static partial class Kit
         var side = Box(tone.Shade, radius: 30).Stretched(top: ButtonDepth, bottom: -ButtonDepth);
         var face = Box(tone.Main, radius: 30).Stretched().With(Shine().At(Anchor.TopLeft, 24, -16)).With(content);
 
+        var letterings = content.ToArray().OfType<Label>().Where(label => label.OutlineWidth > 0)
+            .Select(label => (Label: label, label.Fill, label.OutlineWidth)).ToArray();
         button.LookChanged += () =>
         {
             var shown = button.IsInteractable ? tone : Palette.Grey;
+            foreach (var (label, fill, outline) in letterings)
+                (label.Fill, label.OutlineWidth) = shown == Palette.Grey ? (Palette.FadedInk, 0) : (fill, outline);
             (face.Fill, side.Fill) = (shown.Main, shown.Shade);
             face.Rect.AnchoredPosition = new Vector2(0, button.IsPressed ? 1 - ButtonDepth : 0);
         };

@@ -3,19 +3,20 @@ namespace Pelmora.Content.Look;
 public static partial class Kit
 {
     private const float CounterHeight = 58;
+    private const float CounterY = -61;
 
-    /// <summary>The coin counter, in the top left corner. A stacked screen names its own layer for the coins to fly on.</summary>
+    /// <summary>The coin counter, in the top right corner. A stacked screen names its own layer for the coins to fly on.</summary>
     public static CoinPanel CoinCounter(string popLayer = SortingLayers.Effect) => CoinCounter(plus: null, popLayer);
 
     /// <summary>The coin counter with the button that leads to the purchase shop.</summary>
     public static CoinPanel CoinCounter(out Button plusButton) =>
         CoinCounter(PlusButton("iap-shop-button").As(out plusButton), SortingLayers.Effect);
 
-    /// <summary>The ticket counter, below the place of the coin counter.</summary>
+    /// <summary>The ticket counter, to the left of the place of the coin counter.</summary>
     public static GachaTicketPanel TicketCounter()
     {
-        var pill = CounterPill("ticket-counter", "ticket", plus: null, out var amount, out var icon);
-        return pill.At(Anchor.TopLeft, 34 + (pill.Size.X / 2), -139).Add(new GachaTicketPanel
+        var pill = CounterPill("ticket-counter", "ticket", 186, plus: null, out var amount, out var icon);
+        return pill.At(Anchor.TopRight, -372, CounterY).Add(new GachaTicketPanel
         {
             Text = amount,
             Icon = icon,
@@ -30,8 +31,8 @@ public static partial class Kit
 
     private static CoinPanel CoinCounter(Button? plus, string popLayer)
     {
-        var pill = CounterPill("coin-counter", "coin", plus, out var amount, out var icon);
-        return pill.At(Anchor.TopLeft, 34 + (pill.Size.X / 2), -61).Add(new CoinPanel
+        var pill = CounterPill("coin-counter", "coin", 226, plus, out var amount, out var icon);
+        return pill.At(Anchor.TopRight, -136, CounterY).Add(new CoinPanel
         {
             Text = amount,
             Icon = icon,
@@ -47,12 +48,12 @@ public static partial class Kit
             effect.Having(new SortingGroup { SortingLayer = popLayer, SortingOrder = 100 });
     }
 
-    private static RectNode CounterPill(string name, string iconName, Button? plus, out Label amount, out Node icon)
+    private static RectNode CounterPill(string name, string iconName, float width, Button? plus, out Label amount, out Node icon)
     {
         icon = Icon(iconName, 74).At(Anchor.Left, 18).Node;
-        var pill = Area(name, plus is null ? 186 : 226, CounterHeight).With(
+        var pill = Area(name, width, CounterHeight).With(
             Box(Palette.Cream.Main, radius: CounterHeight).Stretched(),
-            Text("0", 34, 116).Named("amount").At(Anchor.Left, 112).As(out amount),
+            Text("0", 34, 116).Named("amount").At(plus is null ? 20 : 0, 0).As(out amount),
             icon);
         return plus is null ? pill : pill.With(plus.At(Anchor.Right, -26));
     }

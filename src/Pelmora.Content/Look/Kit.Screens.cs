@@ -22,12 +22,17 @@ public static partial class Kit
         Box(Palette.Dusk.WithAlpha(strength), radius: 0, outline: 0).Named("veil")
             .Stretched(-40, -200, -40, -200).Having(Shield());
 
+    /// <summary>A screen's name, on a short ribbon between the back button and the counter.</summary>
+    public static Image ScreenTitle(string title, Tone tone) =>
+        Picture(Sprite.Named("ui/ribbon-short", tone.Named), 334, 88).Named("title").At(Anchor.TopLeft, 279, -63)
+            .With(Lettering(title, 38, 230).At(0, 9));
+
     /// <summary>A panel with its title on a ribbon, which pops in when it is shown.</summary>
     public static RectNode Dialog(string title, float width, float height, params ReadOnlySpan<ISceneObject> content) =>
         Panel(width, height).Named("dialog").With(content).With(Ribbon(title).At(Anchor.Top, 0, -4)).PoppingIn();
 
     /// <summary>A dialog's close button, on its corner.</summary>
-    public static Button CloseButton(string name = "close-button") => IconButton(name, "close").At(Anchor.TopRight, -16, -16);
+    public static Button CloseButton(string name = "close-button") => IconButton(name, "close").At(Anchor.TopRight, -2, -10);
 
     private static Graphic Shield() => new() { IsPointerTarget = true, BlocksColliders = true };
 }

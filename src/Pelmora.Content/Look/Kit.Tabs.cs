@@ -28,6 +28,6 @@ public static partial class Kit
             ClickSound = Sounds.Effect("tab"),
         });
 
-        ISceneObject[] Face(Label label) => [Icon(icon, 50).At(Anchor.Left, 42), label.At(26, 0)];
+        ISceneObject[] Face(Label label) => [Icon(icon, 46).At(Anchor.Left, 38), label.At(26, 0)];
     }
 }

@@ -8,7 +8,7 @@ public sealed class GlobalLight
     /// <summary>The layers that it reaches, as a mask of <see cref="SortingLayers"/>; the others are drawn as they are.</summary>
     public int LitLayers { get; set; } = -1;
 
-    public Color Dusk { get; set; } = new(0.24f, 0.15f, 0.36f);
+    public Color Dusk { get; set; } = new(0.46f, 0.35f, 0.68f);
 
     internal Color TintOf(int layer) =>
         Intensity >= 1 || (LitLayers & (1 << layer)) == 0 ? Color.White : Color.Lerp(Dusk, Color.White, Math.Max(Intensity, 0));

@@ -11,7 +11,7 @@ internal static class DollShopLayout
 
     public static DollShopUIScreen View() =>
         ScreenRoot("doll-shop-screen",
-            CoinCounter(out var plus).At(Anchor.TopRight, -134, -61).As(out var coins),
+            CoinCounter(out var plus).As(out var coins),
             Picture("vending/specials/logo", 0.9f).At(0, 452),
             Area("product-point").At(DollShopDisplay.BoxPlace.X, DollShopDisplay.BoxPlace.Y).As(out var productPoint),
             Group("normal-mode",
@@ -21,8 +21,8 @@ internal static class DollShopLayout
                 AdRewardOffer(height: 88).At(-176, ButtonRowY).As(out var offer),
                 Group("shop-panel",
                     PriceTag(out var price),
-                    TextButton("buy-button", "Buy", Palette.Yellow, 320, icon: "shop").At(140, ButtonRowY).As(out var buy),
-                    TextButton("buy-disabled-button", "Buy", Palette.Grey, 320, icon: "plus").At(140, ButtonRowY)
+                    TextButton("buy-button", "Buy", Palette.Yellow, 320, icon: "coin").At(140, ButtonRowY).As(out var buy),
+                    TextButton("buy-disabled-button", "Buy", Palette.Grey, 320, icon: "coin").At(140, ButtonRowY)
                         .As(out var cannotBuy))
                 .As(out var shop),
                 Group("control-panel",
@@ -59,7 +59,7 @@ internal static class DollShopLayout
                 ActiveTransformParent = active,
                 PrepareTransformParent = prepared,
                 DollShopProductTemplate = DollShopDisplay.Product,
-                BuyDollEffect = Effects.Confetti,
+                BuyDollEffect = Effects.ConfettiFountain,
                 BuyDollSound = Sounds.Effect("buy"),
             });
 

@@ -56,7 +56,7 @@ internal static class GalleryLayout
                 Group("live-mode", LiveShowPanels.Stream().As(out var stream), LiveShowPanels.Reward().As(out var reward))
                     .As(out var liveMode)),
             BackButton().As(out var back),
-            CoinCounter(out var plus).At(Anchor.TopRight, -136, -61).As(out var coins),
+            CoinCounter(out var plus).As(out var coins),
             Group("lock-mode", Veil(0)).As(out var lockMode))
         .Add(new GalleryUIScreen
         {

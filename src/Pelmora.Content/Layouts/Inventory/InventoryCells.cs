@@ -11,11 +11,11 @@ internal static class InventoryCells
 
     public static Vector2 Size { get; } = new Vector2(Width, Height) / UnitsPerWorldUnit;
 
-    private static Vector2 ItemOffset => new(0, (WindowY + 6) / UnitsPerWorldUnit);
+    private static Vector2 ItemOffset => new(0, (WindowY + 8) / UnitsPerWorldUnit);
 
     public static DollContainer Doll()
     {
-        var card = new FigureCard(Palette.Pink, Action("custom-button", "Dress up", "customise"));
+        var card = new FigureCard(Palette.Pink, Action("custom-button", "Dress up"));
         return card.Root.Add(new DollContainer
         {
             CustomButton = card.Button,
@@ -36,7 +36,7 @@ internal static class InventoryCells
 
     public static ToyContainer Toy()
     {
-        var card = new FigureCard(Palette.Mint, Action("sell-button", "Sell", "sell"));
+        var card = new FigureCard(Palette.Mint, Action("sell-button", "Sell"));
         return card.Root.Add(new ToyContainer
         {
             SellButton = card.Button,
@@ -56,7 +56,7 @@ internal static class InventoryCells
 
     public static DollBoxContainer DollBox()
     {
-        var card = new Card(Palette.Lilac, Action("unbox-button", "Unbox", "doll-box"));
+        var card = new Card(Palette.Lilac, Action("unbox-button", "Unbox"));
         return card.Root.Add(new DollBoxContainer
         {
             UnboxButton = card.Button,
@@ -65,26 +65,25 @@ internal static class InventoryCells
             TypeSeriesIcon = card.Series,
             TypeSpecialIcon = card.Special,
             DollBoxScale = 0.44f,
-            DollBoxOffset = new Vector2(0, WindowY / UnitsPerWorldUnit),
+            DollBoxOffset = ItemOffset,
         });
     }
 
-    private static Button Action(string name, string word, string icon) =>
-        ChunkyButton(name, Palette.Green, 184, 72, Icon(icon, 40).At(Anchor.Left, 33), Lettering(word, 26, 106).At(22, 1))
-            .At(Anchor.Bottom, 0, 53);
+    private static Button Action(string name, string word) =>
+        TextButton(name, word, Palette.Green, 176, 72).At(Anchor.Bottom, 0, 53);
 
-    /// <summary>What every card has. Its badges are on a layer above the item.</summary>
+    /// <summary>What every card has. Its badges are on a layer above the item; only what is unusual wears a tag.</summary>
     private class Card
     {
         public Card(Tone tone, Button button)
         {
             Button = button;
-            Name = Text("", 25, Width - 28).At(0, -60);
+            Name = Text("", 24, Width - 28).At(0, -62);
             New = Picture("ui/badge-new", 0.8f).Named("new-badge").At(Anchor.TopLeft, 42, -18).Node;
-            Series = Corner("vending-machine", -1);
-            Special = Corner("crown", -1);
+            Series = Area("series");
+            Special = Tag("Special", Palette.Yellow, 88, side: -1);
             Face = Panel(Width, Height, radius: 28).Scaled(1 / UnitsPerWorldUnit).With(
-                Box(Color.Lerp(tone.Main, Color.White, 0.45f), Width - 22, 192, 20, outline: 0).At(0, WindowY),
+                Box(Color.Lerp(tone.Main, Color.White, 0.45f), Width - 22, 178, 20, outline: 0).At(0, WindowY + 7),
                 Box(Color.White.WithAlpha(0.55f), 140, 140, 70, outline: 0).At(0, WindowY + 6),
                 Name,
                 button,
@@ -103,7 +102,8 @@ internal static class InventoryCells
         protected RectNode Face { get; }
         protected RectNode Badges { get; }
 
-        protected static Node Corner(string icon, int side) => Icon(icon, 36).At(side * 72, -10).Node;
+        protected static Node Tag(string word, Tone tone, float width, int side) =>
+            Box(tone.Main, width, 28, outline: 3).At(side * (98 - (width / 2)), -6).With(Text(word, 20, width - 8)).Node;
     }
 
     /// <summary>The card of a doll or a toy.</summary>
@@ -112,7 +112,7 @@ internal static class InventoryCells
         public FigureCard(Tone tone, Button button) : base(tone, button)
         {
             Face.With(Shadow, Loading);
-            var stars = Area("stars", 0, 24).Having(new StackLayout { IsRow = true, Spacing = -2 }).At(0, -32).With([.. Stars]);
+            var stars = Area("stars", 0, 24).Having(new StackLayout { IsRow = true, Spacing = -2 }).At(0, -35).With([.. Stars]);
             Badges.With(Used, Unused, stars, Favorite);
         }
 
@@ -121,8 +121,8 @@ internal static class InventoryCells
 
         public Node Shadow { get; } = Picture("effects/shadow", 0.5f).At(0, -6).Node;
         public Node Loading { get; } = Icon("sparkle", 56).At(0, WindowY).Pulsing(0.15f, 0.8f).Node;
-        public Node Used { get; } = Corner("showcase", 1);
-        public Node Unused { get; } = Corner("inventory", 1);
+        public Node Used { get; } = Tag("On show", Palette.Blue, 100, side: 1);
+        public Node Unused { get; } = Area("stored");
         public Node[] Stars { get; } = [.. Enumerable.Range(0, 5).Select(_ => Icon("star", 24).Node)];
     }
 }

@@ -36,9 +36,8 @@ internal static class InventoryLayout
         return ScreenRoot("inventory-screen",
             Group("normal-mode",
                 BackButton().As(out var back),
-                Lettering("Inventory", 52, 300).Aligned(Anchor.Left).At(Anchor.TopLeft, 272, -60),
-                CoinCounter(out var plus).At(Anchor.TopRight, -134, -61)
-                    .OnLayer(SortingLayers.Overlay, DialogOrder + 2).As(out var coins),
+                ScreenTitle("Inventory", Palette.Mint),
+                CoinCounter(out var plus).OnLayer(SortingLayers.Overlay, DialogOrder + 2).As(out var coins),
                 TabRow((dolls.Tab, dolls.Root), (boxes.Tab, boxes.Root), (toys.Tab, toys.Root))
                     .At(Anchor.Top, 0, -162).As(out var tabs),
                 AboveBanner(Column(
@@ -60,7 +59,7 @@ internal static class InventoryLayout
             .As(out var normal),
             Group("lock-mode", Ribbon("Time to unbox!").At(Anchor.Top, 0, -130).PoppingIn(delay: 1)).As(out var locked),
             Area("dollbox-point").As(out var boxPoint),
-            Hands.Tap().As(out var hand))
+            Hands.Unboxing().As(out var hand))
         .Add(new InventoryUIScreen
         {
             NormalModeUI = normal,

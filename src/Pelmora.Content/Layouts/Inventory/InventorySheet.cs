@@ -52,24 +52,25 @@ internal sealed class InventorySheet
     /// <summary>Fills the band with the filter toggles.</summary>
     public FilterBar AddFilters()
     {
-        var row = Root.AddChild(Area("filters", 0, 80).At(Anchor.Top, 0, -42))
-            .Having(new StackLayout { IsRow = true, Spacing = 10 });
+        var row = Root.AddChild(Band()).Node.AddChild(Area("filters", 0, 80))
+            .Having(new StackLayout { IsRow = true, Spacing = 7 });
         return new FilterBar(FilterLooks.ToDictionary(look => look.Filter, look => row.AddChild(LookToggle(
             $"{name}-filter-{look.Name}", 104, 80,
-            on: Chip(tone.Main, look.Icon, Lettering(look.Word, 21, 96)),
-            off: Chip(Palette.Cream.Main, look.Icon, Text(look.Word, 21, 96, Palette.FadedInk))))));
+            on: Chip(Box(tone.Main, radius: 18, outline: 0).Stretched(0, 5, 0, 5), look.Icon, look.Word, Palette.Ink),
+            off: Chip(Area("chip").Stretched(), look.Icon, look.Word, Palette.FadedInk)))));
     }
 
     /// <summary>Fills the band with a line of advice.</summary>
-    public void AddNote(string words) => Root.With(
-        Box(Palette.Cream.Main, 674, 80, 22, outline: 4).At(Anchor.Top, 0, -42)
-            .With(Icon("sparkle", 48).At(Anchor.Left, 48), Text(words, 28, 560).At(24, 0)));
+    public void AddNote(string words) =>
+        Root.With(Band().With(Icon("sparkle", 48).At(Anchor.Left, 48), Text(words, 28, 560).At(24, 0)));
 
-    private static RoundedBox Chip(Color fill, string icon, Label word) =>
-        Box(fill, radius: 22, outline: 4).Stretched().With(Icon(icon, 40).At(0, 13), word.At(0, -22));
+    private static RoundedBox Band() => Box(Palette.Cream.Main, 674, 84, 24, outline: 4).At(Anchor.Top, 0, -44);
+
+    private static ISceneObject Chip(ISceneObject ground, string icon, string word, Color ink) =>
+        ground.With(Icon(icon, 38).At(0, 13), Text(word, 22, 100, ink).At(0, -20));
 
     private static RoundedBox CountPill(out Label count) =>
-        Box(Color.White, 64, 32, outline: 4).At(Anchor.TopRight, -34, 4).With(Text("0", 22, 56).Named("count").As(out count));
+        Box(Color.White, 62, 30, outline: 3).At(Anchor.TopRight, -34, -2).With(Text("0", 22, 56).Named("count").As(out count));
 
     private static RectNode Hint(string name, string picture, string headline, string advice) =>
         Panel(560, 250).Named(name).At(0, -70).With(
