@@ -69,8 +69,8 @@ internal static class AlbumPages
     {
         var picture = Picture(null, CardSize.X * scale, CardSize.Y * scale);
         var tissue = Box(Palette.Cream.Main.WithAlpha(0.74f), radius: 32 * scale, outline: 0).Stretched();
-        var plate = Box(Palette.Cream.Main, 178, 32, outline: 3).Scaled(MathF.Sqrt(scale / SeriesCardScale)).At(0, -176 * scale)
-            .With(Text("", 21, 168).As(out var name));
+        var plate = Box(Palette.Cream.Main, 180, 28, outline: 3).Scaled(MathF.Sqrt(scale / SeriesCardScale)).At(0, -172 * scale)
+            .With(Text("", 20, 170).As(out var name));
         var cell = Area("doll-card-cell")
             .With(Mount(tone, scale / SeriesCardScale), PlainButton("view-button", 0, 0, picture).Stretched().As(out var view))
             .Add(new DollCardContainer { CardImage = picture, ViewButton = view });

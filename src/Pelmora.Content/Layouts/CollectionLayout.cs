@@ -22,21 +22,19 @@ internal static class CollectionLayout
                 (PageTab("doll-special-tab", "Specials", "crown", Palette.Lilac, 200)
                     .With(Badge().As(out var specialBadge)), specialTab),
                 (PageTab("toy-series-tab", "Toys", "toy", Palette.Mint, 200).With(Badge().As(out var toyBadge)), toyTab))
-                .At(6, 478).As(out var tabs),
+                .At(6, 474).As(out var tabs),
             ScreenTitle("Collection", Palette.Blue),
             Group("normal-mode",
                 BackButton().As(out var back),
                 CoinCounter(out var shop))
                 .As(out var normal),
-            Stage("lock-mode", Palette.Yellow.Main,
+            Stage("lock-mode", Palette.Yellow.Main, out var locked,
                 Ribbon("New card!", Palette.Yellow).At(0, StageY + 430).PoppingIn(delay: 0.2f),
                 Hands.Tap().As(out var hand),
-                Caption(hand, "Tap to reveal!").At(0, StageY - 420))
-                .As(out var locked),
-            Stage("view-mode", Palette.Pink.Main,
+                Lettering("Tap to reveal!", 44).At(0, StageY - 420).Pulsing().ShownWhile(() => hand.IsPlaying)),
+            Stage("view-mode", Palette.Pink.Main, out var viewing,
                 TextButton("exit-view-button", "Close", Palette.Green)
-                    .At(0, StageY - 430).PoppingIn().As(out var exitView))
-                .As(out var viewing),
+                    .At(0, StageY - 430).PoppingIn().As(out var exitView)),
             Area("card-point").At(0, StageY).As(out var cardPoint))
         .Add(new CollectionUIScreen
         {
@@ -72,19 +70,17 @@ internal static class CollectionLayout
             IconButton($"next-{name}-button", "arrow-right", size: 72)
                 .At(Anchor.Top, 276, AlbumPages.HeadingY).As(out next));
 
-    // The veil is also what keeps the tabs, the arrows and the other cards out of reach.
-    private static KvUIElement Stage(string name, Color light, params ReadOnlySpan<ISceneObject> children)
+    // The lights hang beside the mode, not in it, so that they can fade after it has ended.
+    private static RectNode Stage(string name, Color light, out KvUIElement mode, params ReadOnlySpan<ISceneObject> children)
     {
         var lights = Area("lights").Stretched().With(
             Veil(0.78f),
             Tinted(Picture("effects/rays", 1.5f), light.WithAlpha(0.55f)).At(0, StageY).Spinning(period: 30),
             Tinted(Picture("effects/glow", 2.6f), light).At(0, StageY).Pulsing(0.06f, period: 4));
-        var fade = lights.Add(new CanvasGroup());
-        lights.Add(new Animator { States = [new("fade-in", 0.35f, time => fade.Alpha = Ease.OutQuad.Between(0, 0.35f, time))] });
-
         var twinkles = Effects.Twinkles(6.4f, 9, rate: 9).At(0, StageY).Scaled(Sprite.UnitsPerWorldUnit);
         var front = Area("front").Stretched().With(children).OnLayer(SortingLayers.Effect);
-        return Group(name, lights, twinkles, front).OnLayer(SortingLayers.Overlay);
+        mode = Group(name, Barrier(), twinkles, front);
+        return Area("stage").Stretched().With(FadingWith(mode.Node, lights), mode).OnLayer(SortingLayers.Overlay);
 
         static Image Tinted(Image image, Color color)
         {
@@ -93,11 +89,30 @@ internal static class CollectionLayout
         }
     }
 
-    /// <summary>Words that show for as long as a hand does.</summary>
-    private static RectNode Caption(GuestureGuide hand, string text)
+    private static RectNode FadingWith(Node mode, RectNode lights)
     {
-        var words = Lettering(text, 44).Pulsing().Inactive();
-        return Area("caption").With(words).Having(Animator.Looping(1, _ => words.Node.SetActive(hand.IsPlaying)));
+        const float Duration = 0.3f;
+        var fade = lights.Inactive().Add(new CanvasGroup { BlocksPointer = false });
+        var dimmer = Area("dimmer").Stretched().With(lights);
+        return dimmer.Having(new Animator
+        {
+            States =
+            [
+                new("off", Duration, _ => Dim(0)),
+                new("up", Duration, time => Dim(Eased(time))),
+                new("down", Duration, time => Dim(1 - Eased(time))),
+            ],
+            Transitions = [new("off", "up", "on", true), new("up", "down", "on", false), new("down", "up", "on", true)],
+        });
+
+        static float Eased(float time) => Ease.OutQuad.Between(0, Duration, time);
+
+        void Dim(float level)
+        {
+            fade.Alpha = level;
+            lights.SetActive(level > 0);
+            dimmer.Get<Animator>()!.SetBool("on", mode.IsActive);
+        }
     }
 
     private static DollSeriesCollectionController DollTab() =>

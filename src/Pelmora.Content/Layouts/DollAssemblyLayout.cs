@@ -52,7 +52,7 @@ internal static class DollAssemblyLayout
             Group("reward-mode",
                 Stage().Playing((stage, progress) =>
                     stage.Position = new Vector3(0, progress * DollAssemblyGameController.RewardLift, 0)),
-                Dialog("Reward", 640, 370,
+                Area("reward").With(Dialog("Reward", 640, 370,
                     Prize("coin", 330, out var coinIcon, out var coins).At(-126, 62),
                     Prize("diamond", 230, out _, out var diamonds).At(176, 62),
                     TextButton("claim-button", "Claim", Palette.Green, 230, 116).At(-176, -84).As(out var claim),
@@ -64,7 +64,9 @@ internal static class DollAssemblyLayout
                         Text("", 34, 110).Aligned(Anchor.Left).At(78, -26).As(out var bonusCoins))
                         .At(126, -84).Pulsing(0.02f).As(out var adClaim),
                     Claimed().At(0, -84).As(out var claimed))
-                    .At(0, -312),
+                    .At(0, -312))
+                .Playing((card, progress) =>
+                    card.Position = new Vector3(0, (progress - 1) * DollAssemblyGameController.RewardLift, 0)),
                 CoinCounter().OnLayer(SortingLayers.Overlay).As(out var coinPanel))
                 .As(out var reward))
         .Add(new DollAssemblyUIScreen

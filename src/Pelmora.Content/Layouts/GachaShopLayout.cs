@@ -23,7 +23,6 @@ internal static class GachaShopLayout
             Area("prize-point").At(0, 50).As(out var prizePoint),
             Group("normal-mode",
                 BackButton().As(out var back),
-                CoinCounter(out var iapShop),
                 IconButton("prev-button", "arrow-left").At(Anchor.Left, 52, 40).As(out var previous),
                 IconButton("next-button", "arrow-right").At(Anchor.Right, -52, 40).As(out var next),
                 Padlock(out var progress, out var count).As(out var lockPanel),
@@ -48,6 +47,7 @@ internal static class GachaShopLayout
                 NewMachineCard(out var newLogo).At(0, -256),
                 ClaimButton("claim-machine-button").At(0, RowY).As(out var claim))
                 .As(out var claiming),
+            CoinCounter(out var iapShop).Having(Animator.Looping(1, _ => iapShop.Node.SetActive(normal.Node.IsActive))),
             TicketCounter().As(out var tickets),
             Hands.Unboxing().As(out var hint))
         .Add(new GachaShopUIScreen

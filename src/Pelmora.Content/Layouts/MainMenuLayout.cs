@@ -32,9 +32,10 @@ internal static class MainMenuLayout
                     MenuButton("collection-button", "collection", "Collection", Palette.Blue).InMenu(0)
                         .Badged(out var collectionBadge).As(out var collection),
                     MenuButton("doll-shop-button", "shop", "Shop", Palette.Yellow).InMenu(1).As(out var dollShop),
-                    MenuButton("gacha-shop-button", "gacha", "Gacha", Palette.Lilac).InMenu(2).As(out var gachaShop)))
+                    GachaButton("gacha-shop-button").As(out var gachaShop)))
                 .As(out var normal),
             Group("lock-mode").As(out var locked),
+            TicketDelivery(),
             SecretOffer(out var watchAd, out var reject).As(out var secret),
             Group("claim-machine-mode",
                 Area("unlock-canvas").With(NewMachineCard(out var logo).At(0, 182)).As(out var unlockCanvas),
@@ -82,7 +83,7 @@ internal static class MainMenuLayout
         new Node("machines").With(
             new Node("on-show").As(out var onShow),
             new Node("waiting").As(out var waiting),
-            BoxStage.Presenter(SortingLayers.Screen).As(out var presenter))
+            BoxStage.Presenter(SortingLayers.Screen, isRoomDark: true).As(out var presenter))
         .Add(new DvmContainerController
         {
             ActiveTransformParent = onShow,
@@ -126,6 +127,25 @@ internal static class MainMenuLayout
             ClaimButton("claim-tickets-button").At(0, -232).As(out claim))
         .At(0, 70);
     }
+
+    /// <summary>The machine is away during a claim of tickets: a parcel announces them, and they fly to their shop.</summary>
+    private static RectNode TicketDelivery()
+    {
+        var menu = ScreenManager.Instance.ScreenControllers.OfType<MainMenuScreenController>().Single();
+        var carousel = menu.DvmContainerController;
+        var parcel = Icon("gift", 240).At(0, 110).PoppingIn(0.05f).Swaying(7, period: 0.4f);
+        var shop = GachaButton("ticket-target").Having(new CanvasGroup { BlocksPointer = false }).PoppingIn();
+        return Area("ticket-delivery").Stretched().With(
+            parcel.ShownWhile(() => IsDelivering() && !AreFlying()),
+            AboveBanner(shop.ShownWhile(() => IsDelivering() && AreFlying())));
+
+        bool IsDelivering() => menu.CurrentMode == MainMenuScreenController.ScreenMode.Lock
+            && (carousel.IsHasClaimableGachaTicket || carousel.IsHasClaimableGachaTicket2);
+
+        bool AreFlying() => carousel.ActiveTransformParent.GetInChildren<RewardPop>().Any();
+    }
+
+    private static Button GachaButton(string name) => MenuButton(name, "gacha", "Gacha", Palette.Lilac).InMenu(2);
 
     private static T InMenu<T>(this T target, int placeFromMiddle) where T : ISceneObject =>
         target.At(Anchor.Bottom, placeFromMiddle * MenuPitch, MenuHeight);

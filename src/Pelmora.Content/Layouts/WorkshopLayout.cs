@@ -23,15 +23,15 @@ internal static class WorkshopLayout
         Box(tone.Main, adviceWidth, 64, radius: 20).Named("hint").At(Anchor.Bottom, 0, Trays.Height + 14)
             .With(Text(advice, 24, adviceWidth - 30).At(0, 10)),
         Trays.Parts("part-tray", tone).As(out tray),
-        Arrow("left", tray.ScrollView, tone, direction: -1).At(Anchor.BottomLeft, 54, ArrowY),
-        Arrow("right", tray.ScrollView, tone, direction: 1).At(Anchor.BottomRight, -54, ArrowY));
+        Arrow("left", tray.ScrollView, tone, direction: -1),
+        Arrow("right", tray.ScrollView, tone, direction: 1));
 
     /// <summary>Shows while more parts lie its way. A drag scrolls only by the gaps, as a part takes the press.</summary>
     private static RectNode Arrow(string side, ScrollView list, Tone tone, int direction)
     {
-        var button = IconButton($"tray-{side}-button", $"arrow-{side}", tone).Pulsing(0.04f).Inactive();
+        var button = IconButton($"tray-{side}-button", $"arrow-{side}", tone).Pulsing(0.04f)
+            .At(direction < 0 ? Anchor.BottomLeft : Anchor.BottomRight, -54 * direction, ArrowY);
         button.Clicked += () => list.Push(direction * ArrowStep);
-        return Area($"tray-{side}").With(button).Having(Animator.Looping(1, _ =>
-            button.Node.SetActive((direction < 0 ? list.DistanceFromStart : list.DistanceToEnd) > EmptyMargin)));
+        return button.ShownWhile(() => (direction < 0 ? list.DistanceFromStart : list.DistanceToEnd) > EmptyMargin);
     }
 }

@@ -9,11 +9,13 @@ public static class BoxStage
     public static AudioClip Sound => Sounds.Effect("box-present");
 
     /// <summary><paramref name="layer"/> is the one that the light covers; the box itself is in front of everything.</summary>
-    public static DollBoxPresenter Presenter(string layer) =>
-        new Node("box-stage").With(Spotlight(layer).As(out var spotlight)).Add(new DollBoxPresenter { Spotlight = spotlight });
+    /// <remarks>In a room that is dark already it starts at full strength, or the lights would flash on.</remarks>
+    public static DollBoxPresenter Presenter(string layer, bool isRoomDark = false) =>
+        new Node("box-stage").With(Spotlight(layer, isRoomDark).As(out var spotlight))
+            .Add(new DollBoxPresenter { Spotlight = spotlight });
 
     /// <inheritdoc cref="Presenter"/>
-    public static Node Spotlight(string layer)
+    public static Node Spotlight(string layer, bool isRoomDark = false)
     {
         var dusk = Box(Dusk, 40, 40, radius: 0, outline: 0);
         var wheel = new Node("wheel").With(
@@ -28,7 +30,7 @@ public static class BoxStage
 
         void Rise(float time)
         {
-            dusk.Color = Color.White.WithAlpha(0.68f * Ease.OutQuad.Between(0, 0.8f, time));
+            dusk.Color = Color.White.WithAlpha(0.68f * (isRoomDark ? 1 : Ease.OutQuad.Between(0, 0.8f, time)));
             wheel.Scaled(Ease.OutBack.Between(0.4f, 1.5f, time));
         }
     }

@@ -22,9 +22,12 @@ public static partial class Kit
         Box(Palette.Dusk.WithAlpha(strength), radius: 0, outline: 0).Named("veil")
             .Stretched(-40, -200, -40, -200).Having(Shield());
 
+    /// <summary>Keeps the pointer from all that lies behind it, unseen.</summary>
+    public static RectNode Barrier() => Area("barrier").Stretched(-40, -200, -40, -200).Having(Shield());
+
     /// <summary>A screen's name, on a short ribbon between the back button and the counter.</summary>
     public static Image ScreenTitle(string title, Tone tone) =>
-        Picture(Sprite.Named("ui/ribbon-short", tone.Named), 334, 88).Named("title").At(Anchor.TopLeft, 279, -63)
+        Picture(Sprite.Named("ui/ribbon-short", tone.Named), 334, 88).Named("title").At(Anchor.TopLeft, 279, -61)
             .With(Lettering(title, 38, 230).At(0, 9));
 
     /// <summary>A panel with its title on a ribbon, which pops in when it is shown.</summary>

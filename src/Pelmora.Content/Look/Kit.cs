@@ -12,6 +12,10 @@ public static partial class Kit
     public static KvUIElement Group(string name, params ReadOnlySpan<ISceneObject> children) =>
         Area(name).Stretched().Add(new KvUIElement()).With(children);
 
+    /// <summary>Shows a piece for as long as something holds.</summary>
+    public static RectNode ShownWhile(this ISceneObject piece, Func<bool> condition) =>
+        Area("holder").Stretched().With(piece.Inactive()).Having(Animator.Looping(1, _ => piece.Node.SetActive(condition())));
+
     /// <summary>A flat fill with the ink outline.</summary>
     public static RoundedBox Box(Color fill, float width = 0, float height = 0, float radius = 24, float outline = InkWidth) =>
         Area("box", width, height)

@@ -57,7 +57,8 @@ internal static class InventoryLayout
                         .At(130, -240).As(out var sell)))
                 .OnLayer(SortingLayers.Overlay, DialogOrder).As(out var sellPanel))
             .As(out var normal),
-            Group("lock-mode", Ribbon("Time to unbox!").At(Anchor.Top, 0, -130).PoppingIn(delay: 1)).As(out var locked),
+            Group("lock-mode", Ribbon("Time to unbox!").At(Anchor.Top, 0, -130).PoppingIn(delay: 1).OnLayer(SortingLayers.Effect))
+            .As(out var locked),
             Area("dollbox-point").As(out var boxPoint),
             Hands.Unboxing().As(out var hand))
         .Add(new InventoryUIScreen
