@@ -27,6 +27,7 @@ internal sealed class GachaShots : ShotScript
             player.GiveToy(toy);
         player.GiveTickets(99);
         Game.Data.Player.IncrementCoin(1250);
+        GameManager.Instance.TriggerEvent(GameEvents.UpdateCoin);
         player.Tap("reroll-button");
         Snap(player, "claim", after: 1.6f);
         player.Tap("claim-machine-button");

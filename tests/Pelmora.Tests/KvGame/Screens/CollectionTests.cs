@@ -33,6 +33,8 @@ public sealed class CollectionTests : IDisposable
         Assert.True(player.IsShown(page));
         Assert.Equal((ScreenMode.Lock, "music/reveal", false), (Album.CurrentMode, Music, Dolls.IsCollected(id)));
         AssertOnlyTheStageCanBeReached();
+        var name = CastList.Dolls[Game.Config.Collection.Doll.GetDollId(id).Id].Name;
+        Assert.False(player.Reads(name));
 
         player.Tap(card.RevealArea);
         player.WaitUntil("the card has turned", () => card.IsRevealed);
@@ -43,6 +45,7 @@ public sealed class CollectionTests : IDisposable
         var cell = card.Node.GetInParents<DollCardContainer>()!;
         var window = cell.Node.GetInParents<ScrollView>()!.Viewport.WorldRect;
         Assert.Equal((id, card.GetRevealSprite(), 1f), (cell.DollCollectionId, cell.CardImage.Sprite, cell.CardImage.Color.A));
+        Assert.True(player.Reads(name));
         Assert.True(window.Contains(cell.CardImage.Rect.WorldRect.Min) && window.Contains(cell.CardImage.Rect.WorldRect.Max));
 
         player.RevealCards().WaitForScreen<MainMenuScreenController>();
