@@ -10,10 +10,13 @@ namespace Pelmora.Desktop;
 /// <summary>Puts a run together: data folder, log, window, speaker and world, and takes it apart in the reverse order.</summary>
 internal static class Launcher
 {
+    public const string FirstPictureLine = "Window > first picture";
+
     private const int IconSide = 128;
 
+    /// <param name="started">Called before the game's first frame, for a tool that plays it.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, Action<World, GameWindow>? started = null)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
@@ -22,7 +25,7 @@ internal static class Launcher
         _ = Task.Run(ConfigAssets.WarmUp);
 
         // The first SVG is slow while its reader is compiled, so the icon pays for that while the window opens.
-        Task<SKBitmap> icon = Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide));
+        Task<SKBitmap> icon = Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide, IconSide));
 
         using var window = new GameWindow(options.Size);
         log.Write($"Window > {window.Surface.Description}, {window.PixelSize.X}x{window.PixelSize.Y} pixels");
@@ -40,6 +43,8 @@ internal static class Launcher
         services.Outages = options.IsOffline ? Outage.Connection : Outage.None;
         StartGame(world);
         ShowIcon(window, icon);
+        log.Write(FirstPictureLine);
+        started?.Invoke(world, window);
         loop.Run(signals);
 
         world.Quit();

@@ -7,6 +7,8 @@ internal static class Program
 {
     private static int Main(string[] args) => new RootCommand("Plays Pelmora without a display.")
     {
+        BenchCommand.Create(),
+        ProcessBench.CreateTourCommand(),
         ShotsCommand.Create(),
         PlayCommand.Create(),
         MonkeyCommand.Create(),

@@ -84,6 +84,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>To the game this is the same as being minimised, and it works without a window manager.</summary>
+    public void Hide() => SDL_HideWindow(handle);
+
     public void SetIcon(SKBitmap icon)
     {
         using SKPixmap pixels = icon.PeekPixels();

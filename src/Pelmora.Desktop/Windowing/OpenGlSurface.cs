@@ -25,6 +25,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public string Description => "OpenGL";
 
+    /// <summary>Whether presenting keeps step with the monitor's refresh.</summary>
+    public bool WaitsForMonitor
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {
@@ -46,8 +52,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
-        SDL_GL_SetSwapInterval(1);
-        return new OpenGlSurface(window, context, graphics);
+        return new OpenGlSurface(window, context, graphics) { WaitsForMonitor = true };
     }
 
     public SKCanvas? BeginFrame()

@@ -10,6 +10,20 @@ internal sealed unsafe class WindowEvents(GameWindow window, World world, Painte
 
     public static void Await(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
+    /// <summary>Keeps a window responsive that has no player.</summary>
+    public static void Discard()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+    }
+
+    /// <summary>As if the window's close button were clicked. It may be called on any thread.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     public void Pump()
     {
         SDL_Event next;

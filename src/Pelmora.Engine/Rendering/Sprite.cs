@@ -85,13 +85,13 @@ public sealed class Sprite
     /// <summary>Reads the artwork now, on any thread, so that its first frame does not have to.</summary>
     public void Warm() => _ = Picture;
 
-    /// <summary>The picture stretched over a square bitmap, for showing outside a world. It may be made on any thread.</summary>
-    public SKBitmap ToBitmap(int side)
+    /// <summary>The picture stretched over a bitmap, for showing outside a world. It may be made on any thread.</summary>
+    public SKBitmap ToBitmap(int width, int height)
     {
-        var bitmap = new SKBitmap(side, side);
+        var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(side / Size.X, side / Size.Y);
+        canvas.Scale(width / Size.X, height / Size.Y);
         canvas.DrawPicture(Picture, -ViewBox.Min.X, -ViewBox.Min.Y);
         return bitmap;
     }

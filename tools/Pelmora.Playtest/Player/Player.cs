@@ -39,6 +39,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The device's clock, which moves with the frames and with <see cref="JumpClock"/>.</summary>
     public DateTime DeviceTime { get; set; } = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);
 
+    /// <summary>Steps the world in the player's stead, for a bench that draws and times every frame.</summary>
+    internal Action? Frame { get; set; }
+
     /// <summary>Starts a game in an empty folder. <paramref name="beforeStart"/> may put files there, or break things.</summary>
     public static Player NewGame(int seed = 1, Shape shape = Shape.Phone, Action<Player>? beforeStart = null) =>
         new(seed, shape, beforeStart);
@@ -67,7 +70,10 @@ public sealed partial class Player : IDisposable
         var frame = TimeSpan.FromSeconds(FrameLength);
         PlayTime += frame;
         JumpClock(frame);
-        World.Step(FrameLength, draw);
+        if (Frame is null)
+            World.Step(FrameLength, draw);
+        else
+            Frame();
         ThrowIfGameFailed();
         Stepped?.Invoke();
     }

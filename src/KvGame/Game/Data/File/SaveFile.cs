@@ -17,14 +17,14 @@ public static class SaveFile
         }
     }
 
-    public static void Write(string path, GameSaveData data)
+    public static void Write(string path, GameSaveData data, bool flushToDisk = true)
     {
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var stream = File.Create(draft))
         {
             SaveFormat.Write(stream, data);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk);
         }
 
         File.Move(draft, path, overwrite: true);

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Pelmora.Playtest;
+
+/// <summary>The figures that a scripted player can take, each in a fresh start over the same save.</summary>
+internal sealed class FrameBench(Player player, Display display)
+{
+    private const int BareFrames = 100;
+    private const int IdleFrames = 500;
+    private const int Saves = 50;
+
+    private readonly string save = File.ReadAllText(player.SavePath);
+    private readonly FrameMeter drawn = new(keepsPace: true);
+
+    /// <summary>Each screen is met for the first time, and the yardstick is taken on both sides of it.</summary>
+    public (double Ratio, double P99) WholeFrames(BusyScreen screen)
+    {
+        using var painter = StartDrawn();
+        screen.Reach(player);
+        var before = BareFrame();
+        var frames = drawn.Record(() => screen.Play(player));
+        var (bare, mean, p99) = ((before + BareFrame()) / 2, frames.Average(), frames[(int)(frames.Length * 0.99)]);
+        Console.Error.WriteLine(
+            $"# {screen.Name}: {frames.Length} frames, mean {mean:F2} ms, p99 {p99:F2}, worst {frames[^1]:F2}; bare loop {bare:F2}");
+        return (mean / bare, p99);
+    }
+
+    public double UpdateMilliseconds(BusyScreen screen)
+    {
+        var undrawn = new FrameMeter(keepsPace: false);
+        Start(() => undrawn.Run(() => player.World.Step(Player.FrameSeconds)));
+        screen.Reach(player);
+        return undrawn.Record(() => screen.Play(player)).Average();
+    }
+
+    /// <summary>Frames are stepped by hand here, so that the player's own allocations are not counted.</summary>
+    public double IdleBytes()
+    {
+        using var painter = StartDrawn();
+        player.Wait(3);
+        var draw = DrawingOf(painter);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < IdleFrames; frame++)
+            player.World.Step(Player.FrameSeconds, draw);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)IdleFrames;
+    }
+
+    /// <summary>The frames from the request to the first picture of the list, less what as many would cost at rest.</summary>
+    public double InventoryOpenMilliseconds()
+    {
+        using var painter = StartDrawn();
+        player.Wait(1);
+        var frames = drawn.Record(() =>
+        {
+            drawn.Run(() => ScreenManager.Instance.OpenScreen(Screens.Inventory));
+            player.WaitForScreen<InventoryScreenController>();
+            player.Wait(0.2f);
+        });
+
+        // Most of these frames only show the loading screen, so the median is the cost of waiting.
+        var waiting = frames[frames.Length / 2];
+        return frames.Sum(frame => Math.Max(0, frame - waiting));
+    }
+
+    public double SaveMilliseconds()
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < Saves; i++)
+            SaveFile.Write(player.SavePath, Game.Data, flushToDisk: false);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / Saves;
+    }
+
+    public int LeakedObjects()
+    {
+        Start(frame: null);
+        return player.CountLeaks(tours: 20);
+    }
+
+    private void Start(Action? frame)
+    {
+        player.Frame = null;
+        player.Crash(_ => File.WriteAllText(player.SavePath, save)).AtTitle();
+        player.Frame = frame;
+        player.AtMainMenu();
+    }
+
+    private Painter StartDrawn()
+    {
+        Painter? painter = null;
+        Action? draw = null;
+        Start(() => drawn.Run(() => player.World.Step(Player.FrameSeconds, draw ??= DrawingOf(painter = new(player.World)))));
+        return painter!;
+    }
+
+    private Action DrawingOf(Painter painter)
+    {
+        Action<SkiaSharp.SKCanvas> paint = canvas => painter.Draw(canvas, painter.Fit(display.PixelSize));
+        return () => display.Show(paint);
+    }
+
+    private double BareFrame()
+    {
+        using var loop = new BareLoop();
+        display.Show(loop.Draw);
+        return drawn.Record(() =>
+        {
+            for (var frame = 0; frame < BareFrames; frame++)
+                drawn.Run(() => display.Show(loop.Draw));
+        }).Average();
+    }
+}
