@@ -18,17 +18,20 @@ internal static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(LaunchOptions options, Action<World, GameWindow>? started = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         using var log = new LogFile(folder.FullPath, Console.Out);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"Crash > {crash.ExceptionObject}");
         _ = Task.Run(ConfigAssets.WarmUp);
 
-        // The first SVG is slow while its reader is compiled, so the icon pays for that while the window opens.
-        Task<SKBitmap> icon = Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide, IconSide));
-
+        using var splash = new Splash();
+        _ = Task.Run(ConfigAssets.WarmUp);
         using var window = new GameWindow(options.Size);
         log.Write($"Window > {window.Surface.Description}, {window.PixelSize.X}x{window.PixelSize.Y} pixels");
+        UsingGameFiles(log, () => splash.ShowIn(window));
+        log.Write(FirstPictureLine);
+
         using var speaker = Speaker.Open(log.Write);
         using var world = new World(new DesktopHost(log)
         {
@@ -37,13 +40,12 @@ internal static class Launcher
             Audio = speaker?.Mixer ?? (IAudioOutput)new Silence(),
         });
         world.PauseChanged += isPaused => speaker?.Mixer.IsPaused = isPaused;
-        using var loop = new FrameLoop(window, world);
+        using var loop = new FrameLoop(window, world, splash);
 
         var services = LocalServices.Install(world, new DesktopDevice(log.Write), TimeProvider.System, Console.Error);
         services.Outages = options.IsOffline ? Outage.Connection : Outage.None;
-        StartGame(world);
-        ShowIcon(window, icon);
-        log.Write(FirstPictureLine);
+        UsingGameFiles(log, () => GameScene.Start(world));
+        ShowIcon(window);
         started?.Invoke(world, window);
         loop.Run(signals);
 
@@ -52,23 +54,23 @@ internal static class Launcher
         return world.ExitCode;
     }
 
-    private static void StartGame(World world)
+    private static void UsingGameFiles(LogFile log, Action step)
     {
         try
         {
-            GameScene.Start(world);
+            step();
         }
         catch (Exception error) when (error is IOException or InvalidDataException or JsonException)
         {
-            world.Host.Report(error);
+            log.Write($"{error}");
             throw new StartupException($"a game file is missing or damaged ({error.Message}) Install the game again.");
         }
     }
 
     /// <summary>Resumes on the world's frames, which also report a failure.</summary>
-    private static async void ShowIcon(GameWindow window, Task<SKBitmap> drawing)
+    private static async void ShowIcon(GameWindow window)
     {
-        using SKBitmap icon = await drawing;
+        using SKBitmap icon = await Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide, IconSide));
         window.SetIcon(icon);
     }
 }

@@ -53,6 +53,8 @@ public sealed class World : IDisposable
 
     public GlobalLight Light { get; } = new();
 
+    public Lookahead Lookahead { get; } = new();
+
     public FrameClock Time { get; } = new();
 
     public Random Random { get; }

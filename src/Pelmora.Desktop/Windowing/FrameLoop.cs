@@ -12,18 +12,17 @@ internal sealed class FrameLoop : IDisposable
     private readonly WindowEvents events;
     private readonly FramePacer pacer = new();
     private readonly Action draw;
+    private Splash? splash;
     private bool isPaused;
 
-    public FrameLoop(GameWindow window, World world)
+    public FrameLoop(GameWindow window, World world, Splash splash)
     {
         this.window = window;
         this.world = world;
+        this.splash = splash;
         painter = new Painter(world);
         events = new WindowEvents(window, world, painter);
         draw = Draw;
-
-        // The first real frame waits for its artwork; until then the window shows the margins' colour.
-        Draw();
     }
 
     public void Run(QuitSignals signals)
@@ -55,6 +54,9 @@ internal sealed class FrameLoop : IDisposable
             return;
 
         painter.Draw(canvas, painter.Fit(window.PixelSize));
+        if (!painter.IsBlank)
+            splash = null;
+        splash?.Draw(canvas, window.PixelSize);
         window.Surface.Present();
     }
 }

@@ -9,6 +9,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const int TextureIdleMilliseconds = 1000;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -74,6 +75,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     {
         graphics.Flush();
         SDL_GL_SwapWindow(window);
+
+        // Left alone, Skia keeps the textures of screens long closed until they add up to 256 MB.
+        graphics.PurgeUnusedResources(TextureIdleMilliseconds);
     }
 
     public void Dispose()

@@ -12,14 +12,22 @@ public sealed class AssetCatalogue
 
     public bool Contains(string key) => factories.ContainsKey(key);
 
-    public AssetOperation<T> Load<T>(AssetReference<T> reference) where T : class => new(() => LoadNow(reference));
+    public AssetOperation<T> Load<T>(AssetReference<T> reference) where T : class => new(() =>
+    {
+        var asset = LoadNow(reference);
+        if (asset is Sprite sprite)
+            World.Current.Lookahead.Expect(sprite);
+        return asset;
+    });
 
     /// <summary>Makes an instance of a template below a parent, or at the root, at the template's own local pose.</summary>
     public AssetOperation<Node> Instantiate(AssetReference<Node> template, Node? parent) => new(() =>
     {
         if (parent is { IsDestroyed: true })
             throw new InvalidOperationException($"The parent of {template} is gone.");
-        return (parent ?? World.Current.Root).AddChild(LoadNow(template));
+        var instance = (parent ?? World.Current.Root).AddChild(LoadNow(template));
+        instance.World.Lookahead.Expect(instance);
+        return instance;
     });
 
     public T LoadNow<T>(AssetReference<T> reference) where T : class

@@ -38,9 +38,10 @@ internal sealed class DrawList(World world)
                 Add(drawable, context);
         }
 
+        var window = isList ? WindowOf(node, context) : null;
         foreach (var child in node.ChildList)
         {
-            if (child.IsActiveSelf && !(isList && IsScrolledAway(child, context)))
+            if (child.IsActiveSelf && !IsScrolledAway(child, window))
                 Visit(child, context);
         }
     }
@@ -86,9 +87,12 @@ internal sealed class DrawList(World world)
         }
     }
 
-    // Passing over whole cells is what lets a list of a thousand cost little more than one of ten.
-    private static bool IsScrolledAway(Node cell, in Context context) =>
-        context.Mask is { } mask && cell is RectNode rect && !rect.WorldRect.Grow(0.5f).Overlaps(mask);
+    // Passing over whole cells, without so much as their matrices, lets a list of a thousand cost little more than one of ten.
+    private static Rect? WindowOf(Node list, in Context context) =>
+        context.Mask is { } mask && Matrix3x2.Invert(list.WorldMatrix.Flat(), out var toList) ? mask.Grow(0.5f).Transform(toList) : null;
+
+    private static bool IsScrolledAway(Node cell, Rect? window) =>
+        window is { } area && cell is RectNode rect && !rect.RestingRect.Overlaps(area);
 
     private Batch Open(Batch parent, Sorted owner, bool isSorted)
     {

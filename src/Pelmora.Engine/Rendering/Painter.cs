@@ -3,13 +3,28 @@ using SkiaSharp;
 namespace Pelmora.Engine.Rendering;
 
 /// <summary>Draws a world onto a Skia canvas, be that a window's or a bitmap's.</summary>
-public sealed class Painter(World world, bool isStill = false) : IDisposable
+public sealed class Painter : IDisposable
 {
-    private readonly DrawList list = new(world);
-    private readonly Brush brush = new() { IsStill = isStill };
+    private readonly World world;
+    private readonly DrawList list;
+    private readonly Bakery bakery;
+    private readonly Brush brush;
+    private readonly Queue<Sprite> expected = [];
 
-    /// <summary>What shows where nothing is drawn: the margins, and the frames before the first screen.</summary>
+    public Painter(World world, bool isStill = false)
+    {
+        this.world = world;
+        list = new DrawList(world);
+        bakery = new Bakery(isStill);
+        brush = new Brush(bakery);
+        world.Lookahead.Expected += expected.Enqueue;
+    }
+
+    /// <summary>What shows where nothing is drawn: the margins.</summary>
     public Color Margin { get; set; } = Color.Hex("#5b3a52");
+
+    /// <summary>Whether the world had nothing to show when it was last drawn.</summary>
+    public bool IsBlank => list.Items.IsEmpty;
 
     /// <summary>The world as a PNG file's bytes, <paramref name="scale"/> pixels to a screen unit.</summary>
     public static byte[] CapturePng(World world, float scale = 1)
@@ -39,12 +54,15 @@ public sealed class Painter(World world, bool isStill = false) : IDisposable
         var scale = viewport.Height / view.Height;
         var worldToPixels = Matrix3x2.CreateTranslation(-view.Center) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(viewport.Center);
 
+        while (expected.TryDequeue(out var sprite))
+            bakery.Prepare(sprite, scale / Sprite.UnitsPerWorldUnit);
+
         list.Rebuild();
         brush.BeginFrame(canvas, worldToPixels);
         canvas.Clear(Margin.ToSkia());
         canvas.Save();
         Clip? clip = null;
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in list.Items[FirstUncovered(view)..])
         {
             if (item.Color.A <= 0)
                 continue;
@@ -59,10 +77,27 @@ public sealed class Painter(World world, bool isStill = false) : IDisposable
             Draw(item);
         }
         canvas.Restore();
-        brush.EndFrame();
+        bakery.EndFrame(viewport.Width * viewport.Height);
     }
 
-    public void Dispose() => brush.Dispose();
+    public void Dispose()
+    {
+        world.Lookahead.Expected -= expected.Enqueue;
+        brush.Dispose();
+        bakery.Dispose();
+    }
+
+    /// <summary>The last item that hides the whole picture: whatever comes before it need not be drawn.</summary>
+    private int FirstUncovered(in Rect view)
+    {
+        var items = list.Items;
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            if (items[i].Color.A >= 1 && items[i].Clip == new Clip(view) && items[i].Drawable.Hides(view))
+                return i;
+        }
+        return 0;
+    }
 
     private void Draw(in DrawItem item)
     {

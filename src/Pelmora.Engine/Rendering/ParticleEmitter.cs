@@ -49,6 +49,8 @@ public sealed class ParticleEmitter : Drawable, IAnimated
     /// <summary>Whether this emitter, or one below it, still has anything to show.</summary>
     public bool IsAlive => Node.GetInChildren<ParticleEmitter>().Any(emitter => emitter.isStreaming || emitter.particles.Count > 0);
 
+    internal override IEnumerable<Sprite> Artwork => Sprites;
+
     public void Play()
     {
         isStreaming = Rate > 0;

@@ -12,6 +12,8 @@ public sealed class Quad : Drawable
     /// <summary>How much darker the quad gets as it turns away, which is what makes a box look solid.</summary>
     public float Shading { get; set; } = 0.22f;
 
+    internal override IEnumerable<Sprite> Artwork => [Sprite];
+
     internal override float Depth => Node.ToWorld(Sprite.LocalBounds.Center.WithZ()).Z;
 
     /// <summary>Whichever camera is drawn later, so the quad has perspective only while that one is in front.</summary>

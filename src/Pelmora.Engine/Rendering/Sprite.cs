@@ -37,6 +37,8 @@ public sealed class Sprite
 
     internal static Matrix3x2 ToWorldUnits { get; } = Matrix3x2.CreateScale(1 / UnitsPerWorldUnit, -1 / UnitsPerWorldUnit);
 
+    internal bool IsWarm => picture.IsValueCreated;
+
     internal SKPicture Picture => picture.Value;
 
     internal Silhouette Silhouette => silhouette.Value;

@@ -21,6 +21,8 @@ public sealed class SpriteRenderer : Drawable
         }
     }
 
+    internal override IEnumerable<Sprite> Artwork => Sprite is null ? [] : [Sprite];
+
     private Matrix3x2 SpriteToWorld => Sprite.ToWorldUnits * Node.WorldMatrix.Flat();
 
     internal override bool MayShowIn(in Rect area) => Sprite is not null && Sprite.ViewBox.Transform(SpriteToWorld).Overlaps(area);

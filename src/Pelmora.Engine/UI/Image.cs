@@ -7,17 +7,29 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    internal override IEnumerable<Sprite> Artwork => Sprite is null ? [] : [Sprite];
+
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Vector2.Zero;
 
+    internal override bool Hides(in Rect area) =>
+        slot.Bake is { IsOpaque: true } bake
+        && bake.Sprite == Sprite
+        && Matrix3x2.Invert(ToWorld(bake.Sprite), out var toSprite)
+        && area.Transform(toSprite) is var needed
+        && bake.Sprite.ViewBox.Grow(0.01f).Intersect(needed) == needed;
+
     internal override void Draw(Brush brush, Color color)
     {
-        if (Sprite is null)
-            return;
-        var ratio = Rect.Size / Sprite.Size;
+        if (Sprite is not null)
+            brush.DrawSprite(Sprite, ToWorld(Sprite), color, ref slot);
+    }
+
+    private Matrix3x2 ToWorld(Sprite sprite)
+    {
+        var ratio = Rect.Size / sprite.Size;
         var scale = Math.Min(ratio.X, ratio.Y);
-        var fit = Matrix3x2.CreateTranslation(-Sprite.ViewBox.Center) * Matrix3x2.CreateScale(scale, -scale)
-            * Matrix3x2.CreateTranslation(Rect.Rect.Center);
-        brush.DrawSprite(Sprite, fit * Node.WorldMatrix.Flat(), color, ref slot);
+        return Matrix3x2.CreateTranslation(-sprite.ViewBox.Center) * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(Rect.Rect.Center) * Node.WorldMatrix.Flat();
     }
 }

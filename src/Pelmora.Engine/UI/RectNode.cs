@@ -44,6 +44,9 @@ public sealed class RectNode(string name, float width = 0, float height = 0) : N
         }
     }
 
+    /// <summary>The rectangle in its parent's space, were it not turned.</summary>
+    internal Rect RestingRect => Rect.Transform(Matrix3x2.CreateScale(LocalScale.XY()) with { Translation = LocalPosition.XY() });
+
     private Rect ParentRect => (Parent as RectNode)?.Rect ?? default;
 
     private Vector2 AnchorPoint => ParentRect.Min + (ParentRect.Size * (anchorMin + ((anchorMax - anchorMin) * pivot)));

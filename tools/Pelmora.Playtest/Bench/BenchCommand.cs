@@ -31,7 +31,7 @@ internal static class BenchCommand
     {
         using var display = new Display();
         Console.Error.WriteLine($"# {display}");
-        var bench = new FrameBench(player, display);
+        using var bench = new FrameBench(player, display);
 
         // First, while it still pays for what is done only once.
         Print("inventory_open_ms", bench.InventoryOpenMilliseconds());

@@ -14,6 +14,7 @@ internal sealed class Display : IDisposable
 
     public Display()
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
             window = new GameWindow(Size);

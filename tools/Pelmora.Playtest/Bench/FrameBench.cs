@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Pelmora.Playtest;
 
 /// <summary>The figures that a scripted player can take, each in a fresh start over the same save.</summary>
-internal sealed class FrameBench(Player player, Display display)
+internal sealed class FrameBench(Player player, Display display) : IDisposable
 {
     private const int BareFrames = 100;
     private const int IdleFrames = 500;
@@ -11,11 +12,13 @@ internal sealed class FrameBench(Player player, Display display)
 
     private readonly string save = File.ReadAllText(player.SavePath);
     private readonly FrameMeter drawn = new(keepsPace: true);
+    private Painter? painter;
+    private Action? draw;
 
     /// <summary>Each screen is met for the first time, and the yardstick is taken on both sides of it.</summary>
     public (double Ratio, double P99) WholeFrames(BusyScreen screen)
     {
-        using var painter = StartDrawn();
+        StartDrawn();
         screen.Reach(player);
         var before = BareFrame();
         var frames = drawn.Record(() => screen.Play(player));
@@ -33,12 +36,11 @@ internal sealed class FrameBench(Player player, Display display)
         return undrawn.Record(() => screen.Play(player)).Average();
     }
 
-    /// <summary>Frames are stepped by hand here, so that the player's own allocations are not counted.</summary>
+    /// <summary>Stepped by hand, so that the script's own allocations are not counted.</summary>
     public double IdleBytes()
     {
-        using var painter = StartDrawn();
+        StartDrawn();
         player.Wait(3);
-        var draw = DrawingOf(painter);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < IdleFrames; frame++)
             player.World.Step(Player.FrameSeconds, draw);
@@ -48,7 +50,7 @@ internal sealed class FrameBench(Player player, Display display)
     /// <summary>The frames from the request to the first picture of the list, less what as many would cost at rest.</summary>
     public double InventoryOpenMilliseconds()
     {
-        using var painter = StartDrawn();
+        StartDrawn();
         player.Wait(1);
         var frames = drawn.Record(() =>
         {
@@ -76,27 +78,24 @@ internal sealed class FrameBench(Player player, Display display)
         return player.CountLeaks(tours: 20);
     }
 
-    private void Start(Action? frame)
+    public void Dispose()
     {
         player.Frame = null;
+        painter?.Dispose();
+    }
+
+    private void Start(Action? frame)
+    {
+        Dispose();
         player.Crash(_ => File.WriteAllText(player.SavePath, save)).AtTitle();
+        painter = new Painter(player.World);
+        Action<SKCanvas> paint = canvas => painter.Draw(canvas, painter.Fit(display.PixelSize));
+        draw = () => display.Show(paint);
         player.Frame = frame;
         player.AtMainMenu();
     }
 
-    private Painter StartDrawn()
-    {
-        Painter? painter = null;
-        Action? draw = null;
-        Start(() => drawn.Run(() => player.World.Step(Player.FrameSeconds, draw ??= DrawingOf(painter = new(player.World)))));
-        return painter!;
-    }
-
-    private Action DrawingOf(Painter painter)
-    {
-        Action<SkiaSharp.SKCanvas> paint = canvas => painter.Draw(canvas, painter.Fit(display.PixelSize));
-        return () => display.Show(paint);
-    }
+    private void StartDrawn() => Start(() => drawn.Run(() => player.World.Step(Player.FrameSeconds, draw)));
 
     private double BareFrame()
     {

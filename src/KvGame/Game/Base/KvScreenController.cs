@@ -38,6 +38,7 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
             yield break;
         IsLoadingAssets = true;
         Logger.Log(this, "Load Assets Async > start");
+        World.Lookahead.Expect(Node);
 
         // This object is inactive until the screen opens, so it cannot host the loads itself.
         var host = GameManager.Instance;

@@ -15,42 +15,43 @@ internal static class Reverb
 
     public static void Apply(Vector2[] frames, float amount)
     {
-        var room = new Vector2[frames.Length];
-        foreach (var delay in EchoDelays)
-            AddEchoes(frames, room, delay);
-
-        foreach (var delay in SmearDelays)
-            Diffuse(room, delay);
-
+        var echoes = Array.ConvertAll(EchoDelays, delay => new Echo(delay));
+        var smears = Array.ConvertAll(SmearDelays, delay => new Vector2[delay]);
         for (var i = 0; i < frames.Length; i++)
-            frames[i] += room[i] * (amount / EchoDelays.Length);
-    }
-
-    private static void AddEchoes(Vector2[] dry, Vector2[] room, int delay)
-    {
-        var feedback = (float)Math.Pow(0.001, (double)delay / Sound.FramesIn(Tail));
-        var line = new Vector2[delay];
-        Vector2 dulled = default;
-        for (var i = 0; i < dry.Length; i++)
         {
-            ref Vector2 slot = ref line[i % delay];
-            room[i] += slot;
-            dulled += (slot - dulled) * Brightness;
+            Vector2 room = default;
+            foreach (var echo in echoes)
+                room += echo.Answer(frames[i], i);
 
-            // Each echo crosses to the other side, which gives the room its width.
-            slot = dry[i] + new Vector2(dulled.Y, -dulled.X) * feedback;
+            foreach (var line in smears)
+                room = Diffuse(room, ref line[i % line.Length]);
+
+            frames[i] += room * (amount / echoes.Length);
         }
     }
 
-    private static void Diffuse(Vector2[] room, int delay)
+    private static Vector2 Diffuse(Vector2 input, ref Vector2 slot)
     {
-        var line = new Vector2[delay];
-        for (var i = 0; i < room.Length; i++)
+        Vector2 delayed = slot;
+        slot = input + delayed * Smear;
+        return delayed - slot * Smear;
+    }
+
+    private sealed class Echo(int delay)
+    {
+        private readonly float feedback = (float)Math.Pow(0.001, (double)delay / Sound.FramesIn(Tail));
+        private readonly Vector2[] line = new Vector2[delay];
+        private Vector2 dulled;
+
+        public Vector2 Answer(Vector2 dry, int frame)
         {
-            ref Vector2 slot = ref line[i % delay];
-            Vector2 fed = room[i] + slot * Smear;
-            room[i] = slot - fed * Smear;
-            slot = fed;
+            ref Vector2 slot = ref line[frame % line.Length];
+            Vector2 heard = slot;
+            dulled += (heard - dulled) * Brightness;
+
+            // Each echo crosses to the other side, which gives the room its width.
+            slot = dry + new Vector2(dulled.Y, -dulled.X) * feedback;
+            return heard;
         }
     }
 }

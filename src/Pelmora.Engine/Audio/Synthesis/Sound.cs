@@ -8,8 +8,12 @@ public sealed class Sound
 
     private readonly (short Left, short Right)[] frames;
 
-    public Sound(Vector2[] frames) =>
-        this.frames = Array.ConvertAll(frames, frame => (Quantise(frame.X), Quantise(frame.Y)));
+    public Sound(ReadOnlySpan<Vector2> source)
+    {
+        frames = new (short, short)[source.Length];
+        for (var i = 0; i < source.Length; i++)
+            frames[i] = (Quantise(source[i].X), Quantise(source[i].Y));
+    }
 
     public int Length => frames.Length;
 

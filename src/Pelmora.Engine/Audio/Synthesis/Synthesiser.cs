@@ -11,15 +11,16 @@ public static class Synthesiser
 
     public static Sound Render(Score score)
     {
-        Vector2[] frames = Perform(score);
+        Vector2[] take = Perform(score);
         if (score.Room > 0)
-            Reverb.Apply(frames, score.Room);
+            Reverb.Apply(take, score.Room);
 
-        var length = score.Seconds is { } seconds ? Sound.FramesIn(seconds) : AudibleLength(frames);
-        frames = score.IsLoop ? WrapAround(frames, length) : Cut(frames, length);
+        // A tune takes many megabytes, so it is finished where it lies.
+        var length = score.Seconds is { } seconds ? Sound.FramesIn(seconds) : AudibleLength(take);
+        Span<Vector2> frames = score.IsLoop ? WrapAround(take, length) : Cut(take, length);
 
         var gain = score.Peak / PeakOf(frames);
-        foreach (ref Vector2 frame in frames.AsSpan())
+        foreach (ref Vector2 frame in frames)
             frame *= gain;
 
         return new Sound(frames);
@@ -28,7 +29,7 @@ public static class Synthesiser
     private static Vector2[] Perform(Score score)
     {
         var end = score.Strokes.Max(stroke => stroke.Start + stroke.Note.Seconds + stroke.Instrument.Release);
-        var frames = new Vector2[Sound.FramesIn(end + Reverb.Tail)];
+        var frames = new Vector2[Sound.FramesIn(Math.Max(end + Reverb.Tail, score.Seconds ?? 0))];
 
         // Tunes repeat their notes, and making one costs far more than copying it.
         foreach (var alike in score.Strokes.GroupBy(stroke => (stroke.Instrument, stroke.Note)))
@@ -46,18 +47,17 @@ public static class Synthesiser
     }
 
     /// <summary>What rings on past the end sounds over the start, just as if the loop had been played before.</summary>
-    private static Vector2[] WrapAround(Vector2[] frames, int length)
+    private static Span<Vector2> WrapAround(Span<Vector2> frames, int length)
     {
-        var loop = new Vector2[length];
-        for (var i = 0; i < frames.Length; i++)
-            loop[i % length] += frames[i];
+        for (var i = length; i < frames.Length; i++)
+            frames[i % length] += frames[i];
 
-        return loop;
+        return frames[..length];
     }
 
-    private static Vector2[] Cut(Vector2[] frames, int length)
+    private static Span<Vector2> Cut(Span<Vector2> frames, int length)
     {
-        Array.Resize(ref frames, length);
+        frames = frames[..length];
         var fade = (int)(length * FadeOut);
         for (var i = 0; i < fade; i++)
             frames[^(i + 1)] *= (float)i / fade;
@@ -71,7 +71,14 @@ public static class Synthesiser
         return Array.FindLastIndex(frames, frame => LevelOf(frame) > threshold) + 1;
     }
 
-    private static float PeakOf(Vector2[] frames) => frames.Max(LevelOf);
+    private static float PeakOf(ReadOnlySpan<Vector2> frames)
+    {
+        var peak = 0f;
+        foreach (Vector2 frame in frames)
+            peak = Math.Max(peak, LevelOf(frame));
+
+        return peak;
+    }
 
     private static float LevelOf(Vector2 frame) => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
 }

@@ -15,27 +15,29 @@ internal sealed class ToneInstrument(params (double Ratio, float Gain, double De
 
     protected override void Vibrate(Note note, float[] samples)
     {
-        var cycles = CountCycles(note, samples.Length);
         var top = Pitches.Frequency(Math.Max(note.Pitch, note.EndPitch));
-        foreach (var (ratio, gain, decay) in partials.Where(partial => partial.Ratio * top < HighestFrequency))
+        var waves = partials.Where(partial => partial.Ratio * top < HighestFrequency)
+            .Select(partial => (partial.Ratio, Strength: partial.Gain, Fall: FallPerSample(partial.Decay)))
+            .ToArray();
+
+        var cycles = 0.0;
+        for (var i = 0; i < samples.Length; i++)
         {
-            var fall = FallPerSample(decay);
-            var strength = gain;
-            for (var i = 0; i < samples.Length && strength > Inaudible; i++, strength *= fall)
-                samples[i] += strength * (float)Math.Sin(Math.Tau * ratio * cycles[i]);
+            foreach (ref var wave in waves.AsSpan())
+            {
+                if (wave.Strength <= Inaudible)
+                    continue;
+                samples[i] += wave.Strength * (float)Math.Sin(Math.Tau * wave.Ratio * cycles);
+                wave.Strength *= wave.Fall;
+            }
+
+            cycles += FrequencyAt(note, (i + 1.0) / Sound.SampleRate) / Sound.SampleRate;
         }
     }
 
-    private double[] CountCycles(Note note, int length)
+    private double FrequencyAt(Note note, double time)
     {
-        var cycles = new double[length];
-        for (var i = 1; i < length; i++)
-        {
-            var time = (double)i / Sound.SampleRate;
-            var waver = Vibrato * Math.Min(time / VibratoOnset, 1) * Math.Sin(Math.Tau * VibratoRate * time);
-            cycles[i] = cycles[i - 1] + note.FrequencyAt(time) * (1 + waver) / Sound.SampleRate;
-        }
-
-        return cycles;
+        var waver = Vibrato * Math.Min(time / VibratoOnset, 1) * Math.Sin(Math.Tau * VibratoRate * time);
+        return note.FrequencyAt(time) * (1 + waver);
     }
 }

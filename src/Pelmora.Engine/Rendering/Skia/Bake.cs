@@ -2,28 +2,31 @@ using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
 
-/// <summary>A sprite drawn once into a bitmap.</summary>
+/// <summary>A sprite drawn once into a bitmap, which may still be under way on another thread.</summary>
 internal sealed class Bake : IDisposable
 {
-    public Bake(Sprite sprite, float scale)
+    private readonly Task<SKImage> baking;
+
+    public Bake(Sprite sprite, float scale, bool inBackground)
     {
         (Sprite, Scale) = (sprite, scale);
-        var size = sprite.Size * scale;
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
-        surface.Canvas.Scale(scale);
-        surface.Canvas.DrawPicture(sprite.Picture, -sprite.ViewBox.Min.X, -sprite.ViewBox.Min.Y);
-        Image = surface.Snapshot();
         ToSprite = Matrix3x2.CreateScale(1 / scale) * Matrix3x2.CreateTranslation(sprite.ViewBox.Min);
+        baking = inBackground ? Task.Run(Draw) : Task.FromResult(Draw());
     }
 
     public Sprite Sprite { get; }
 
     public float Scale { get; }
 
-    public SKImage Image { get; }
-
     /// <summary>From the bitmap's pixels to the sprite's SVG units.</summary>
     public Matrix3x2 ToSprite { get; }
+
+    public bool IsReady => baking.IsCompleted;
+
+    /// <summary>Waits until it is ready.</summary>
+    public SKImage Image => baking.GetAwaiter().GetResult();
+
+    public bool IsOpaque { get; private set; }
 
     public long LastFrame { get; set; }
 
@@ -32,6 +35,24 @@ internal sealed class Bake : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
-        Image.Dispose();
+        baking.ContinueWith(
+            static done => done.Result.Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    private SKImage Draw()
+    {
+        var size = Sprite.Size * Scale;
+        var bitmap = new SKBitmap((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Scale);
+        canvas.DrawPicture(Sprite.Picture, -Sprite.ViewBox.Min.X, -Sprite.ViewBox.Min.Y);
+
+        // An image that is known to be opaque is copied and not blended.
+        using var pixels = bitmap.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
+        using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixels(marked, (_, _) => bitmap.Dispose());
     }
 }

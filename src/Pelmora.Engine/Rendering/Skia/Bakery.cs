@@ -1,52 +1,129 @@
+using System.Runtime.InteropServices;
+
 namespace Pelmora.Engine.Rendering;
 
-/// <summary>Keeps each sprite as a bitmap at the sizes it is shown at, and lets a bitmap go once nothing has drawn it for a while.</summary>
-internal sealed class Bakery : IDisposable
+/// <summary>Keeps each sprite as a bitmap at the sizes it is shown at, and lets go of those that have lain idle longest.</summary>
+/// <param name="isStill">Set for a lone picture, which has no later frames in which to sharpen.</param>
+internal sealed class Bakery(bool isStill) : IDisposable
 {
-    private const int FramesKept = 120;
+    private const int FramesToIdle = 60;
+
+    // How much of what is no longer drawn is kept in case it comes back, as the loading screen always does.
+    private const int SpareScreens = 5;
     private const float LongestSide = 4096;
 
-    private readonly Dictionary<(Sprite, float), Bake> bakes = [];
+    // More pixels than this cannot be baked within a frame.
+    private const float SlowPixels = 256 * 256;
+
+    // In square SVG units: a backdrop, a machine, a showcase. These are shown at the size at which they were drawn.
+    private const float SceneryArea = 400 * 600;
+
+    private readonly Dictionary<Sprite, List<Bake>> bakes = [];
+    private readonly List<Bake> idle = [];
+    private Task reading = Task.CompletedTask;
     private long frame;
 
-    /// <summary>A bitmap for a scale, in pixels per SVG unit. One whose scale is still changing makes do with one that is near.</summary>
+    /// <summary>A bitmap for a scale, in pixels per SVG unit. One whose scale is still changing makes do with a near one.</summary>
     public Bake Get(Sprite sprite, float scale, bool isSteady, Bake? previous)
     {
-        var exact = Math.Max(1, MathF.Round(scale * 512)) / 512;
-        var bake = previous is { IsDisposed: false } && previous.Sprite == sprite && Serves(previous.Scale)
+        var exact = Exact(sprite, scale);
+        var wanted = previous is { IsDisposed: false, IsReady: true } && previous.Sprite == sprite && Serves(previous.Scale)
             ? previous
-            : Find(sprite, isSteady || bakes.ContainsKey((sprite, exact)) ? exact : Rough(scale));
-        bake.LastFrame = frame;
-        return bake;
+            : Find(sprite, exact) ?? Order(sprite, isSteady || isStill ? exact : Rough(sprite, scale));
+        wanted.LastFrame = frame;
+
+        var shown = wanted.IsReady ? wanted : SharpestReady(sprite) ?? wanted;
+        shown.LastFrame = frame;
+        return shown;
 
         bool Serves(float baked) => isSteady ? baked == exact : baked >= scale * 0.8f && baked <= scale * 2.5f;
     }
 
-    public void EndFrame()
+    /// <summary>Reads a sprite on another thread, and bakes it there too if it is a piece of scenery.</summary>
+    public void Prepare(Sprite sprite, float naturalScale)
     {
-        if (++frame % 30 != 0)
+        // One after another, which spares the cores. A picture that cannot be read says so when it is drawn.
+        if (!sprite.IsWarm)
+            reading = reading.ContinueWith(_ => sprite.Warm(), TaskScheduler.Default);
+        if (PixelsOf(sprite, 1) >= SceneryArea)
+            Order(sprite, Exact(sprite, naturalScale)).LastFrame = frame;
+    }
+
+    public void EndFrame(float screenPixels)
+    {
+        if (++frame % FramesToIdle != 0)
             return;
-        foreach (var (key, bake) in bakes)
+        foreach (var sizes in bakes.Values)
         {
-            if (frame - bake.LastFrame > FramesKept && bakes.Remove(key))
-                bake.Dispose();
+            foreach (var bake in sizes)
+            {
+                if (frame - bake.LastFrame > FramesToIdle)
+                    idle.Add(bake);
+            }
         }
+
+        idle.Sort(static (a, b) => b.LastFrame.CompareTo(a.LastFrame));
+        var room = SpareScreens * screenPixels;
+        foreach (var bake in idle)
+        {
+            room -= PixelsOf(bake.Sprite, bake.Scale);
+            if (room < 0)
+                Discard(bake);
+        }
+        idle.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var bake in bakes.Values)
+        foreach (var bake in bakes.Values.SelectMany(sizes => sizes))
             bake.Dispose();
         bakes.Clear();
     }
 
-    private static float Rough(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale * 0.85f, 0.25f))));
+    private static float PixelsOf(Sprite sprite, float scale) => sprite.Size.X * sprite.Size.Y * scale * scale;
 
-    private Bake Find(Sprite sprite, float scale)
+    private static float Exact(Sprite sprite, float scale) => Limit(sprite, Math.Max(1, MathF.Round(scale * 512)) / 512);
+
+    private static float Rough(Sprite sprite, float scale) =>
+        Limit(sprite, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale * 0.85f, 0.25f)))));
+
+    private static float Limit(Sprite sprite, float scale) => Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+
+    private ReadOnlySpan<Bake> SizesOf(Sprite sprite) => CollectionsMarshal.AsSpan(bakes.GetValueOrDefault(sprite));
+
+    private Bake? Find(Sprite sprite, float scale)
     {
-        scale = Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
-        if (!bakes.TryGetValue((sprite, scale), out var bake))
-            bakes[(sprite, scale)] = bake = new Bake(sprite, scale);
+        foreach (var bake in SizesOf(sprite))
+        {
+            if (bake.Scale == scale)
+                return bake;
+        }
+        return null;
+    }
+
+    private Bake? SharpestReady(Sprite sprite)
+    {
+        Bake? best = null;
+        foreach (var bake in SizesOf(sprite))
+        {
+            if (bake.IsReady && bake.Scale > (best?.Scale ?? 0))
+                best = bake;
+        }
+        return best;
+    }
+
+    private Bake Order(Sprite sprite, float scale)
+    {
+        if (Find(sprite, scale) is { } known)
+            return known;
+        var bake = new Bake(sprite, scale, inBackground: !isStill && PixelsOf(sprite, scale) > SlowPixels);
+        (CollectionsMarshal.GetValueRefOrAddDefault(bakes, sprite, out _) ??= []).Add(bake);
         return bake;
+    }
+
+    private void Discard(Bake bake)
+    {
+        bakes[bake.Sprite].Remove(bake);
+        bake.Dispose();
     }
 }

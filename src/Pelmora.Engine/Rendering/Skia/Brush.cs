@@ -3,13 +3,13 @@ using SkiaSharp;
 namespace Pelmora.Engine.Rendering;
 
 /// <summary>What drawables draw with during one frame.</summary>
-internal sealed class Brush : IDisposable
+internal sealed class Brush(Bakery bakery) : IDisposable
 {
     private const int MostTintsKept = 512;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Bakery bakery = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Blitter blitter = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
@@ -18,12 +18,11 @@ internal sealed class Brush : IDisposable
 
     public Matrix3x2 WorldToPixels { get; private set; }
 
-    /// <summary>Set for a lone picture, which has no later frames in which to sharpen.</summary>
-    public bool IsStill { get; init; }
-
-    public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels) => (Canvas, WorldToPixels) = (canvas, worldToPixels);
-
-    public void EndFrame() => bakery.EndFrame();
+    public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels)
+    {
+        (Canvas, WorldToPixels) = (canvas, worldToPixels);
+        blitter.BeginFrame(canvas);
+    }
 
     public SKPaint Fill(Color color)
     {
@@ -41,7 +40,7 @@ internal sealed class Brush : IDisposable
     public void Enter(Node node) => Canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * node.WorldMatrix.Flat() * WorldToPixels).ToSkia());
 
     public Bake BakeOf(Sprite sprite, float scale, ref BakeSlot slot) =>
-        slot.Bake = bakery.Get(sprite, scale, slot.IsSteadyAt(scale) || IsStill, slot.Bake);
+        slot.Bake = bakery.Get(sprite, scale, slot.IsSteadyAt(scale), slot.Bake);
 
     /// <summary>A bitmap for something that never holds still.</summary>
     public Bake RoughBakeOf(Sprite sprite, float scale) => bakery.Get(sprite, scale, isSteady: false, null);
@@ -65,6 +64,9 @@ internal sealed class Brush : IDisposable
 
     public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
     {
+        if (blitter.TryDraw(Canvas, bake.Image, matrix, color, smoothEdges))
+            return;
+
         imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
         imagePaint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
         imagePaint.IsAntialias = smoothEdges;
@@ -74,8 +76,8 @@ internal sealed class Brush : IDisposable
 
     public void Dispose()
     {
-        bakery.Dispose();
         ForgetTints();
+        blitter.Dispose();
         imagePaint.Dispose();
         fill.Dispose();
         stroke.Dispose();

@@ -75,7 +75,7 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
 
     public virtual void ResetUIScreen()
     {
-        Inventory?.OnScrolled -= UpdateInventory;
+        Inventory?.OnScrolled -= FollowScroll;
         window = null;
     }
 
@@ -119,7 +119,7 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
     {
         window = (list, topEdge, bottomEdge);
         list.defaultTransformParent = PrepareTransformParent;
-        list.OnScrolled += UpdateInventory;
+        list.OnScrolled += FollowScroll;
     }
 
     protected void ListContainers(Func<TCell, bool> filter)
@@ -149,6 +149,26 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
 
     protected void UpdateContainerLoad(TCell cell) =>
         cell.KeepLoaded(IsWithin(LoadDistanceFromInventoryTopEdge, LoadDistanceFromInventoryBottomEdge, cell), NameOf(cell));
+
+    // This runs in every frame of a scroll. Of a thousand cells only those near the window, or just out of it, can change.
+    private void FollowScroll()
+    {
+        if (!IsSetupContainers || window is not ({ Node.IsActive: true } list, var top, var bottom))
+            return;
+        var content = list.ScrollView.Content;
+        var highest = content.ToLocal(top.Position + (Vector3.UnitY * LoadDistanceFromInventoryTopEdge)).Y;
+        var lowest = content.ToLocal(bottom.Position - (Vector3.UnitY * LoadDistanceFromInventoryBottomEdge)).Y;
+        for (var i = 0; i < list.Containers.Count; i++)
+        {
+            var cell = list.Containers[i];
+            var isNear = cell.Node.LocalPosition.Y <= highest && cell.Node.LocalPosition.Y >= lowest;
+            var isHeld = cell.IsLoaded || cell.IsLoading;
+            if (isNear || isHeld)
+                UpdateContainerDisplay(cell);
+            if (isNear != isHeld)
+                UpdateContainerLoad(cell);
+        }
+    }
 
     private bool IsWithin(float above, float below, TCell cell) =>
         IsInUse(cell)

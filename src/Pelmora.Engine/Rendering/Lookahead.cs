@@ -1,0 +1,18 @@
+namespace Pelmora.Engine.Rendering;
+
+/// <summary>Word of what is about to be shown, so that a painter can get its artwork ready before the frame that needs it.</summary>
+public sealed class Lookahead
+{
+    internal event Action<Sprite>? Expected;
+
+    public void Expect(Sprite sprite) => Expected?.Invoke(sprite);
+
+    /// <summary>Expects all that hangs below a node, shown or not.</summary>
+    public void Expect(Node node)
+    {
+        if (Expected is null)
+            return;
+        foreach (var sprite in node.GetInChildren<Drawable>(includeInactive: true).SelectMany(drawable => drawable.Artwork))
+            Expect(sprite);
+    }
+}
