@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
@@ -8,39 +10,42 @@ internal sealed class Blitter : IDisposable
 {
     private readonly SKPixmap target = new();
     private readonly SKPixmap source = new();
-    private uint[] samples = [];
+    private int[] samples = [];
     private bool hasTarget;
 
     public void BeginFrame(SKCanvas canvas)
     {
         hasTarget = canvas.Context is null && canvas.Surface?.PeekPixels(target) == true && IsPlain(target);
-        if (hasTarget && samples.Length < target.Width)
-            samples = new uint[target.Width];
+        if (hasTarget && samples.Length < target.Width + Pixels.Count)
+            samples = new int[target.Width + Pixels.Count];
     }
 
-    /// <returns>False for a canvas, clip or matrix that is left to Skia.</returns>
+    /// <returns>False for what is left to Skia: a plain copy, which it does well, a clip with a hole, or a GPU's canvas.</returns>
     public bool TryDraw(SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges)
     {
-        if (!hasTarget || !canvas.IsClipRect || !image.PeekPixels(source) || !IsPlain(source) || !matrix.TryInvert(out var back))
+        var isCopy = color == Color.White && matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
+        if (isCopy || !hasTarget || !canvas.IsClipRect || !image.PeekPixels(source) || !IsPlain(source))
             return false;
+        if (!matrix.TryInvert(out var back))
+            return true;
 
         var texture = new Texture(source, smoothEdges);
         var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
-        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
-        var stride = target.RowBytes / sizeof(uint);
+        var pixels = MemoryMarshal.Cast<byte, int>(target.GetPixelSpan());
+        var stride = target.RowBytes / sizeof(int);
         var step = new Vector3(back.ScaleX, back.SkewY, back.Persp0);
         var down = new Vector3(back.SkewX, back.ScaleY, back.Persp1);
         var origin = new Vector3(back.TransX, back.TransY, back.Persp2) + ((step + down) / 2);
-        var tint = new Tint(color);
+        var (blueRed, greenAlpha) = Pixels.FactorsOf(color);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = origin + (down * y);
             var (left, right) = texture.Crossing(start, step, area.Left, area.Right);
             if (left >= right)
                 continue;
-            var row = texture.Sample(start + (step * left), step, samples.AsSpan(0, right - left));
-            tint.Blend(row, pixels.Slice((y * stride) + left, row.Length));
+            var row = texture.Sample(start + (step * left), step, right - left, samples);
+            Blend(row, pixels.Slice((y * stride) + left, row.Length), blueRed, greenAlpha);
         }
         return true;
     }
@@ -52,4 +57,15 @@ internal sealed class Blitter : IDisposable
     }
 
     private static bool IsPlain(SKPixmap pixmap) => pixmap.ColorType == SKColorType.Bgra8888;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Blend(ReadOnlySpan<int> front, Span<int> back, Vector128<int> blueRed, Vector128<int> greenAlpha)
+    {
+        var fronts = MemoryMarshal.Cast<int, Vector128<int>>(front);
+        var backs = MemoryMarshal.Cast<int, Vector128<int>>(back);
+        for (var i = 0; i < fronts.Length; i++)
+            backs[i] = Pixels.Over(Pixels.Multiply(fronts[i], blueRed, greenAlpha), backs[i]);
+        for (var i = fronts.Length * Pixels.Count; i < front.Length; i++)
+            back[i] = Pixels.Over(Pixels.Multiply(Vector128.Create(front[i]), blueRed, greenAlpha), Vector128.Create(back[i]))[0];
+    }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
@@ -8,10 +9,7 @@ namespace Pelmora.Engine.Rendering;
 /// <param name="smoothEdges">Whether the bitmap fades out over its last pixel, or ends there.</param>
 internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
 {
-    // With its four channels sixteen bits apart, a pixel is weighted by one multiplication.
-    private const ulong Channels = 0x00ff_00ff_00ff_00ff;
-
-    private readonly ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+    private readonly ReadOnlySpan<int> pixels = MemoryMarshal.Cast<byte, int>(pixmap.GetPixelSpan());
     private readonly int width = pixmap.Width;
     private readonly int height = pixmap.Height;
 
@@ -33,45 +31,37 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
         return (first, end);
     }
 
-    /// <summary>The colours along a line: a row of the bitmap itself if the line is one, or else <paramref name="buffer"/>.</summary>
+    /// <summary>The colours along a line: a row of the bitmap itself if the line is one, or else put in a buffer.</summary>
+    /// <param name="buffer">With room for <see cref="Pixels.Count"/> more than are asked for.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public ReadOnlySpan<uint> Sample(Vector3 start, Vector3 step, Span<uint> buffer)
+    public ReadOnlySpan<int> Sample(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
         if (step == Vector3.UnitX && start == new Vector3((int)start.X + 0.5f, (int)start.Y + 0.5f, 1) && !smoothEdges)
-            return pixels.Slice(((int)start.Y * width) + (int)start.X, buffer.Length);
+            return pixels.Slice(((int)start.Y * width) + (int)start.X, count);
 
-        for (var i = 0; i < buffer.Length; i++)
+        var (one, half, fraction) = (Vector128<int>.One, Vector128.Create(128), Vector128.Create(255));
+        for (var i = 0; i < count; i += Pixels.Count)
         {
-            var point = start + (step * i);
-            var fine = 256 / point.Z;
-            buffer[i] = Mix(float.ConvertToIntegerNative<int>(point.X * fine) - 128, float.ConvertToIntegerNative<int>(point.Y * fine) - 128);
+            // In 256ths of a pixel, from the centre of the first.
+            var steps = Vector128<float>.Indices + Vector128.Create<float>(i);
+            var fine = Vector128.Create(256f) / (Vector128.Create(start.Z) + (steps * step.Z));
+            var x = Vector128.ConvertToInt32Native((Vector128.Create(start.X) + (steps * step.X)) * fine) - half;
+            var y = Vector128.ConvertToInt32Native((Vector128.Create(start.Y) + (steps * step.Y)) * fine) - half;
+
+            var (left, top) = (x >> 8, y >> 8);
+            var upper = Pixels.Lerp(Fetch(left, top), Fetch(left + one, top), x & fraction);
+            var lower = Pixels.Lerp(Fetch(left, top + one), Fetch(left + one, top + one), x & fraction);
+            Pixels.Lerp(upper, lower, y & fraction).CopyTo(buffer[i..]);
         }
-        return buffer;
+        return buffer[..count];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong Spread(uint pixel) => (pixel | ((ulong)pixel << 24)) & Channels;
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong Lerp(ulong a, ulong b, int share) => (((a << 8) + ((b - a) * (ulong)share)) >> 8) & Channels;
-
-    /// <summary>The four pixels round a point that is given in 256ths of a pixel.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private uint Mix(int fineX, int fineY)
+    private Vector128<int> Fetch(Vector128<int> x, Vector128<int> y)
     {
-        var (x, y) = (fineX >> 8, fineY >> 8);
-        var at = (y * width) + x;
-        var (a, b, c, d) = (uint)x < (uint)(width - 1) && (uint)y < (uint)(height - 1)
-            ? (pixels[at], pixels[at + 1], pixels[at + width], pixels[at + width + 1])
-            : (OnRim(x, y), OnRim(x + 1, y), OnRim(x, y + 1), OnRim(x + 1, y + 1));
-        if (((a ^ b) | (c ^ d) | (a ^ c)) == 0)
-            return a;
-
-        var mixed = Lerp(Lerp(Spread(a), Spread(b), fineX & 255), Lerp(Spread(c), Spread(d), fineX & 255), fineY & 255);
-        return (uint)(mixed | (mixed >> 24));
+        var column = Vector128.ClampNative(x, Vector128<int>.Zero, Vector128.Create(width - 1));
+        var row = Vector128.ClampNative(y, Vector128<int>.Zero, Vector128.Create(height - 1));
+        var found = Pixels.Gather(pixels, (row * width) + column);
+        return smoothEdges ? found & Vector128.Equals(column, x) & Vector128.Equals(row, y) : found;
     }
-
-    private uint OnRim(int x, int y) => smoothEdges && ((uint)x >= width || (uint)y >= height)
-        ? 0
-        : pixels[(Math.Clamp(y, 0, height - 1) * width) + Math.Clamp(x, 0, width - 1)];
 }

@@ -8,7 +8,9 @@ public static class SaveFile
     {
         try
         {
-            return SaveFormat.Parse(File.ReadAllText(path));
+            var data = SaveFormat.Parse(File.ReadAllText(path));
+            SaveFormat.WarmUp(data);
+            return data;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {

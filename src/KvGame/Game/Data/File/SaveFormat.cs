@@ -30,8 +30,8 @@ public static class SaveFormat
         return root.Deserialize<GameSaveData>(Options)!;
     }
 
-    /// <summary>Builds the serialiser's tables ahead of time, so that a new game's first save does not stall a frame.</summary>
-    public static void WarmUp() => Write(Stream.Null, new GameSaveData());
+    /// <summary>Builds the serialiser's tables and code ahead of time, so that a run's first save does not stall a frame.</summary>
+    public static void WarmUp(GameSaveData? sample = null) => Write(Stream.Null, sample ?? new GameSaveData());
 
     // Records keep their setters private so that only their own operations change them; loading is the one exception.
     private static void PersistSettableProperties(JsonTypeInfo type)
