@@ -8,10 +8,11 @@ internal static class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
 
-    /// <summary>On Linux a freed bitmap would stay with the thread that made it; mapped by itself, it goes back at once.</summary>
+    /// <summary>On Linux a freed bitmap stays with the thread that made it, unless it was mapped by itself.</summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
             return;
 
         var setOption = (delegate* unmanaged<int, int, int>)address;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pelmora.Engine.Rendering;
 
-/// <summary>All that is on screen, back to front. Drawing and pointer hits both read it, so what is seen is what is pressed.</summary>
+/// <summary>All that is on screen, back to front. The pointer reads it too, so what is seen is what is pressed.</summary>
 internal sealed class DrawList(World world)
 {
     private readonly List<DrawItem> items = [];
@@ -82,14 +82,17 @@ internal sealed class DrawList(World world)
         }
         else
         {
-            var light = drawable.Material == Material.Lit ? world.Light.TintOf(context.Group.Layer ?? drawable.LayerIndex) : Color.White;
+            var layer = context.Group.Layer ?? drawable.LayerIndex;
+            var light = drawable.Material == Material.Lit ? world.Light.TintOf(layer) : Color.White;
             context.Group.Add(drawable, new DrawItem(drawable, drawable.Color * light, clip));
         }
     }
 
     // Passing over whole cells, without so much as their matrices, lets a list of a thousand cost little more than one of ten.
     private static Rect? WindowOf(Node list, in Context context) =>
-        context.Mask is { } mask && Matrix3x2.Invert(list.WorldMatrix.Flat(), out var toList) ? mask.Grow(0.5f).Transform(toList) : null;
+        context.Mask is { } mask && Matrix3x2.Invert(list.WorldMatrix.Flat(), out var toList)
+            ? mask.Grow(0.5f).Transform(toList)
+            : null;
 
     private static bool IsScrolledAway(Node cell, Rect? window) =>
         window is { } area && cell is RectNode rect && !rect.RestingRect.Overlaps(area);
@@ -146,11 +149,15 @@ internal sealed class DrawList(World world)
 
         public int? Layer { get; set; }
 
-        public void Add(Sorted owner, in DrawItem item, Batch? inner = null) =>
-            Entries.Add(new Entry((owner.LayerIndex, owner.SortingOrder, IsSorted ? -MathF.Round(owner.Depth, 3) : 0, Entries.Count), item, inner));
+        public void Add(Sorted owner, in DrawItem item, Batch? inner = null)
+        {
+            var nearness = IsSorted ? -MathF.Round(owner.Depth, 3) : 0;
+            Entries.Add(new Entry((owner.LayerIndex, owner.SortingOrder, nearness, Entries.Count), item, inner));
+        }
     }
 
-    private readonly record struct Entry((int Layer, int Order, float Nearness, int Arrival) Key, DrawItem Item, Batch? Inner) : IComparable<Entry>
+    private readonly record struct Entry((int Layer, int Order, float Nearness, int Arrival) Key, DrawItem Item, Batch? Inner)
+        : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Key.CompareTo(other.Key);
     }

@@ -1,6 +1,6 @@
 namespace Pelmora.Engine.Rendering;
 
-/// <summary>Word of what is about to be shown, so that a painter can get its artwork ready before the frame that needs it.</summary>
+/// <summary>Word of what is about to be shown, so that a painter can get its artwork ready in time.</summary>
 public sealed class Lookahead
 {
     internal event Action<Sprite>? Expected;

@@ -47,12 +47,13 @@ public sealed class Painter : IDisposable
         return new Rect(corner, corner + size);
     }
 
-    /// <summary>Draws the picture into <paramref name="viewport"/>, given in pixels from the top left, and clears the rest.</summary>
+    /// <summary>Draws into <paramref name="viewport"/>, given in pixels from the top left, and clears the rest.</summary>
     public void Draw(SKCanvas canvas, Rect viewport)
     {
         var view = world.MainCamera.View;
         var scale = viewport.Height / view.Height;
-        var worldToPixels = Matrix3x2.CreateTranslation(-view.Center) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(viewport.Center);
+        var worldToPixels = Matrix3x2.CreateTranslation(-view.Center) * Matrix3x2.CreateScale(scale, -scale)
+            * Matrix3x2.CreateTranslation(viewport.Center);
 
         while (expected.TryDequeue(out var sprite))
             bakery.Prepare(sprite, scale / Sprite.UnitsPerWorldUnit);
@@ -72,7 +73,8 @@ public sealed class Painter : IDisposable
                 canvas.Restore();
                 canvas.Save();
                 canvas.ClipRect(viewport.ToSkia());
-                canvas.ClipRect(item.Clip.Area.Transform(worldToPixels).ToSkia(), item.Clip.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect);
+                var operation = item.Clip.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect;
+                canvas.ClipRect(item.Clip.Area.Transform(worldToPixels).ToSkia(), operation);
             }
             Draw(item);
         }

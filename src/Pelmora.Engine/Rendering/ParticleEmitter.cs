@@ -47,7 +47,8 @@ public sealed class ParticleEmitter : Drawable, IAnimated
     public float Drag { get; init; } = 1.5f;
 
     /// <summary>Whether this emitter, or one below it, still has anything to show.</summary>
-    public bool IsAlive => Node.GetInChildren<ParticleEmitter>().Any(emitter => emitter.isStreaming || emitter.particles.Count > 0);
+    public bool IsAlive =>
+        Node.GetInChildren<ParticleEmitter>().Any(emitter => emitter.isStreaming || emitter.particles.Count > 0);
 
     internal override IEnumerable<Sprite> Artwork => Sprites;
 
@@ -88,7 +89,8 @@ public sealed class ParticleEmitter : Drawable, IAnimated
             var pose = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(particle.Spin * particle.Age);
             pose.Translation = particle.Position;
             var bake = brush.RoughBakeOf(particle.Sprite, largest);
-            brush.DrawImage(bake, (bake.ToSprite * Sprite.ToWorldUnits * pose * toPixels).ToSkia(), color * particle.Color.WithAlpha(particle.Color.A * (1 - fading)));
+            var matrix = bake.ToSprite * Sprite.ToWorldUnits * pose * toPixels;
+            brush.DrawImage(bake, matrix.ToSkia(), color * particle.Color.WithAlpha(particle.Color.A * (1 - fading)));
         }
     }
 

@@ -18,7 +18,9 @@ public sealed class Quad : Drawable
 
     /// <summary>Whichever camera is drawn later, so the quad has perspective only while that one is in front.</summary>
     private Camera Viewer =>
-        World.PerspectiveCamera is { IsActiveAndEnabled: true } camera && camera.Depth > World.MainCamera.Depth ? camera : World.MainCamera;
+        World.PerspectiveCamera is { IsActiveAndEnabled: true } camera && camera.Depth > World.MainCamera.Depth
+            ? camera
+            : World.MainCamera;
 
     internal override bool MayShowIn(in Rect area) => Facing(Viewer) > 0;
 

@@ -47,19 +47,21 @@ public sealed class Sprite
     public static Sprite Named(string key, IReadOnlyDictionary<string, string>? palette = null)
     {
         var name = palette is null ? key : $"{key}({string.Join(' ', palette.Select(entry => $"{entry.Key}:{entry.Value}"))})";
-        return Known.GetOrAdd(name, _ => new Sprite(name, () => SvgFile.ReadViewBox(PathOf(key)), () => SvgFile.Read(PathOf(key), palette)));
+        return Known.GetOrAdd(name, _ =>
+            new Sprite(name, () => SvgFile.ReadViewBox(PathOf(key)), () => SvgFile.Read(PathOf(key), palette)));
     }
 
-    /// <summary>One picture made of others, first at the back, cut to <paramref name="viewBox"/> if given. The name must be unique.</summary>
-    public static Sprite Compose(string name, Func<IEnumerable<SpriteLayer>> layers, Rect? viewBox = null) => Known.GetOrAdd(name, _ =>
-    {
-        Rect Measure() => viewBox ?? layers().Select(layer => layer.Extent).Aggregate((a, b) => a.Union(b));
-        return new Sprite(name, Measure, () => Record(Measure(), canvas =>
+    /// <summary>One picture made of others, first at the back, cut to a box if one is given. The name must be unique.</summary>
+    public static Sprite Compose(string name, Func<IEnumerable<SpriteLayer>> layers, Rect? viewBox = null) =>
+        Known.GetOrAdd(name, _ =>
         {
-            foreach (var layer in layers())
-                layer.Draw(canvas);
-        }));
-    });
+            Rect Measure() => viewBox ?? layers().Select(layer => layer.Extent).Aggregate((a, b) => a.Union(b));
+            return new Sprite(name, Measure, () => Record(Measure(), canvas =>
+            {
+                foreach (var layer in layers())
+                    layer.Draw(canvas);
+            }));
+        });
 
     /// <summary>A line of bold text centred on the pivot, for use as a layer.</summary>
     public static Sprite Text(string text, float size, Color color) => Known.GetOrAdd($"\"{text}\"({size} {color})", name =>

@@ -25,7 +25,8 @@ public sealed class SpriteRenderer : Drawable
 
     private Matrix3x2 SpriteToWorld => Sprite.ToWorldUnits * Node.WorldMatrix.Flat();
 
-    internal override bool MayShowIn(in Rect area) => Sprite is not null && Sprite.ViewBox.Transform(SpriteToWorld).Overlaps(area);
+    internal override bool MayShowIn(in Rect area) =>
+        Sprite is not null && Sprite.ViewBox.Transform(SpriteToWorld).Overlaps(area);
 
     internal override void Draw(Brush brush, Color color) => brush.DrawSprite(Sprite!, SpriteToWorld, color, ref slot);
 

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Pelmora.Playtest;
 
-/// <summary>Prints how fast and how frugal the game is, with a full collection and 1,000 toys. It reports and does not judge.</summary>
+/// <summary>Prints how fast and frugal the game is with a full collection and 1,000 toys. It does not judge.</summary>
 internal static class BenchCommand
 {
     public static Command Create()

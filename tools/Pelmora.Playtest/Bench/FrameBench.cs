@@ -24,7 +24,7 @@ internal sealed class FrameBench(Player player, Display display) : IDisposable
         var frames = drawn.Record(() => screen.Play(player));
         var (bare, mean, p99) = ((before + BareFrame()) / 2, frames.Average(), frames[(int)(frames.Length * 0.99)]);
         Console.Error.WriteLine(
-            $"# {screen.Name}: {frames.Length} frames, mean {mean:F2} ms, p99 {p99:F2}, worst {frames[^1]:F2}; bare loop {bare:F2}");
+            $"# {screen.Name}: mean {mean:F2} ms, p99 {p99:F2}, worst {frames[^1]:F2}; bare loop {bare:F2}");
         return (mean / bare, p99);
     }
 

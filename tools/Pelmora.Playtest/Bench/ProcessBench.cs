@@ -43,8 +43,9 @@ internal static class ProcessBench
 
     private static double TimeOneStart(string dataFolder)
     {
+        var size = $"{Display.Size.Width}x{Display.Size.Height}";
         var start = Stopwatch.GetTimestamp();
-        using var process = Start(typeof(Launcher), "--data-dir", dataFolder, "--size", $"{Display.Size.Width}x{Display.Size.Height}");
+        using var process = Start(typeof(Launcher), "--data-dir", dataFolder, "--size", size);
         while (process.StandardOutput.ReadLine() is not Launcher.FirstPictureLine and var line)
             _ = line ?? throw new PlaytestFailure("The game ended before its first picture.");
         var elapsed = Stopwatch.GetElapsedTime(start);

@@ -27,7 +27,7 @@ public static class Tour
         yield return Wait.Seconds(Stay);
     }
 
-    /// <summary>How many nodes, components, tweens and routines there are more after the last tour than after the second.</summary>
+    /// <summary>The nodes, components, tweens and routines gained between the second tour and the last.</summary>
     public static int CountLeaks(this Player player, int tours)
     {
         int[] counts = [.. Enumerable.Range(0, tours).Select(_ => TourAndCount(player))];

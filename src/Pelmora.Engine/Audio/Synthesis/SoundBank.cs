@@ -17,7 +17,7 @@ public sealed class SoundBank(Action<string> report)
 
     public Task<Sound?> Load(string clip) => sounds.GetOrAdd(clip, name => new(() => Task.Run(() => Synthesise(name)))).Value;
 
-    /// <summary>Prepares every clip, effects first, so that each sounds at once when asked for. One at a time spares the cores.</summary>
+    /// <summary>Prepares every clip, effects first, so that none sounds late. One at a time spares the cores.</summary>
     public async Task WarmUpAsync()
     {
         foreach (var clip in ClipsIn("sfx").Concat(ClipsIn("music")))

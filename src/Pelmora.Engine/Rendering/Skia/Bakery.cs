@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Pelmora.Engine.Rendering;
 
-/// <summary>Keeps each sprite as a bitmap at the sizes it is shown at, and lets go of those that have lain idle longest.</summary>
+/// <summary>Keeps each sprite as a bitmap at the sizes it is shown at, and lets go of those longest unused.</summary>
 /// <param name="isStill">Set for a lone picture, which has no later frames in which to sharpen.</param>
 internal sealed class Bakery(bool isStill) : IDisposable
 {
@@ -23,7 +23,7 @@ internal sealed class Bakery(bool isStill) : IDisposable
     private Task reading = Task.CompletedTask;
     private long frame;
 
-    /// <summary>A bitmap for a scale, in pixels per SVG unit. One whose scale is still changing makes do with a near one.</summary>
+    /// <summary>A bitmap for a scale, in pixels per SVG unit. While that is changing, a near one will do.</summary>
     public Bake Get(Sprite sprite, float scale, bool isSteady, Bake? previous)
     {
         var exact = Exact(sprite, scale);
@@ -87,7 +87,8 @@ internal sealed class Bakery(bool isStill) : IDisposable
     private static float Rough(Sprite sprite, float scale) =>
         Limit(sprite, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale * 0.85f, 0.25f)))));
 
-    private static float Limit(Sprite sprite, float scale) => Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+    private static float Limit(Sprite sprite, float scale) =>
+        Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
     private ReadOnlySpan<Bake> SizesOf(Sprite sprite) => CollectionsMarshal.AsSpan(bakes.GetValueOrDefault(sprite));
 

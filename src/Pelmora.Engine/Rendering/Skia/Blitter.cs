@@ -20,7 +20,7 @@ internal sealed class Blitter : IDisposable
             samples = new int[target.Width + Pixels.Count];
     }
 
-    /// <returns>False for what is left to Skia: a plain copy, which it does well, a clip with a hole, or a GPU's canvas.</returns>
+    /// <returns>False for what is left to Skia: a GPU, a clip with a hole, or a plain copy, which it does well.</returns>
     public bool TryDraw(SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges)
     {
         var isCopy = color == Color.White && matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);

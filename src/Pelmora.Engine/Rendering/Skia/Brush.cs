@@ -37,7 +37,8 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     }
 
     /// <summary>Makes the canvas draw in a node's own units, but with y down.</summary>
-    public void Enter(Node node) => Canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * node.WorldMatrix.Flat() * WorldToPixels).ToSkia());
+    public void Enter(Node node) =>
+        Canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * node.WorldMatrix.Flat() * WorldToPixels).ToSkia());
 
     public Bake BakeOf(Sprite sprite, float scale, ref BakeSlot slot) =>
         slot.Bake = bakery.Get(sprite, scale, slot.IsSteadyAt(scale), slot.Bake);
@@ -48,7 +49,7 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     public void DrawSprite(Sprite sprite, in Matrix3x2 spriteToWorld, Color color, ref BakeSlot slot)
     {
         var toPixels = spriteToWorld * WorldToPixels;
-        var scale = MathF.Sqrt(Math.Max(new Vector2(toPixels.M11, toPixels.M12).LengthSquared(), new Vector2(toPixels.M21, toPixels.M22).LengthSquared()));
+        var scale = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
         if (scale < 0.005f)
             return;
 

@@ -30,7 +30,7 @@ public static class SaveFormat
         return root.Deserialize<GameSaveData>(Options)!;
     }
 
-    /// <summary>Builds the serialiser's tables and code ahead of time, so that a run's first save does not stall a frame.</summary>
+    /// <summary>Builds the serialiser's tables and code ahead of time, so that the first save does not stall a frame.</summary>
     public static void WarmUp(GameSaveData? sample = null) => Write(Stream.Null, sample ?? new GameSaveData());
 
     // Records keep their setters private so that only their own operations change them; loading is the one exception.
