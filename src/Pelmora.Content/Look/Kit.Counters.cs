@@ -5,7 +5,7 @@ public static partial class Kit
     private const float CounterHeight = 58;
     private const float CounterY = -61;
 
-    /// <summary>The coin counter, in the top right corner. A stacked screen names its own layer for the coins to fly on.</summary>
+    /// <summary>The coin counter, at the top right. A stacked screen names its own layer for the coins to fly on.</summary>
     public static CoinPanel CoinCounter(string popLayer = SortingLayers.Effect) => CoinCounter(plus: null, popLayer);
 
     /// <summary>The coin counter with the button that leads to the purchase shop.</summary>
