@@ -12,6 +12,9 @@ public sealed class Slider : Component
         {
             field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
             Fill.AnchorMax = Fill.AnchorMax with { X = field };
+
+            // Never narrower than it is high, or its round ends would poke out of the track.
+            Fill.OffsetMax = Fill.OffsetMax with { X = Fill.Size.Y * (1 - field) };
             Fill.SetActive(field > 0);
         }
     }
