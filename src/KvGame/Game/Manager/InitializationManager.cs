@@ -48,8 +48,7 @@ public sealed class InitializationManager : SingletonComponent<InitializationMan
 
         await InitPlugin();
         IsInitDone = true;
-        Connectivity.CheckCompleted += OnOnlineCheckComplete;
-        Connectivity.Refresh();
+        InitOnlineCheck();
     }
 
     /// <summary>Returns what to tell the player when the game cannot start.</summary>
@@ -98,6 +97,12 @@ public sealed class InitializationManager : SingletonComponent<InitializationMan
         await Tasks.Delay(0.001f);
         Logger.Log(this, "Init > init plugin > done.");
         IsInitPluginDone = true;
+    }
+
+    private void InitOnlineCheck()
+    {
+        Connectivity.CheckCompleted += OnOnlineCheckComplete;
+        Connectivity.Refresh();
     }
 
     // Opening and closing the offline screen is the game manager's business, which has already heard this result.

@@ -18,7 +18,7 @@ public sealed class ClaimTests : IDisposable
         {
             player.SellBoxes(sold);
             DataManager.Instance.SaveData();
-            UnlockRules.Apply();
+            UnlockRules.CheckAndUnlockRewards();
 
             var saved = player.SavedGame();
             var machines = saved.DollVendingMachine.DollVendingMachines;

@@ -43,7 +43,7 @@ public sealed class MachineCarouselTests : IDisposable
     {
         for (var machine = 0; machine < soldOut; machine++)
             player.SellBoxes(9, machine);
-        UnlockRules.Apply();
+        UnlockRules.CheckAndUnlockRewards();
         Game.Data.Showcase.Showcases.ForEach(showcase => showcase.SetDisplayed());
         foreach (var machine in Game.Data.DollVendingMachine.DollVendingMachines)
         {

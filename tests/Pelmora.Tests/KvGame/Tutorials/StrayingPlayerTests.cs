@@ -166,7 +166,7 @@ public sealed class StrayingPlayerTests
     private static void WithAllRewardsTaken(Player player)
     {
         player.SellBoxes(9);
-        UnlockRules.Apply();
+        UnlockRules.CheckAndUnlockRewards();
         Game.Data.DollVendingMachine.DollVendingMachines[0].SetGachaTicketClaimed();
         Game.Data.DollVendingMachine.DollVendingMachines[0].SetGachaTicket2Claimed();
         Game.Data.DollVendingMachine.DollVendingMachines[1].SetClaimed();

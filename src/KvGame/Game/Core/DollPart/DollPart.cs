@@ -100,13 +100,8 @@ public sealed partial class DollPart : KvItem, IFocusable
 
     protected override void OnInit()
     {
-        PartRenderer.Init();
-        PartRenderer.SetTargetPart(this);
-        foreach (var joint in PartJoints)
-        {
-            joint.Init();
-            joint.SetParentPart(this);
-        }
+        PreparePartRenderer();
+        PreparePartJoints();
         SetState(State.Idle);
     }
 
@@ -120,4 +115,19 @@ public sealed partial class DollPart : KvItem, IFocusable
     protected override void OnAttached() => OnAttachedEvent?.Invoke(this);
 
     protected override void OnDetached() => OnDetachedEvent?.Invoke(this);
+
+    private void PreparePartRenderer()
+    {
+        PartRenderer.Init();
+        PartRenderer.SetTargetPart(this);
+    }
+
+    private void PreparePartJoints()
+    {
+        foreach (var joint in PartJoints)
+        {
+            joint.Init();
+            joint.SetParentPart(this);
+        }
+    }
 }

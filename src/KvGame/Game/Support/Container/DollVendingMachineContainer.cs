@@ -34,21 +34,23 @@ public sealed class DollVendingMachineContainer()
 
     protected override void OnLoaded(DollVendingMachine item)
     {
-        item.OnRollStarted += RelayRollStarted;
-        item.OnRollCompleted += RelayRollCompleted;
+        item.OnRollStarted += OnChildDollVendingMachineRollStarted;
+        item.OnRollCompleted += OnChildDollVendingMachineRollCompleted;
         RelatedDollSeriesLogo = Collection.GetDollSeriesLogo(RelatedDollSeriesId);
     }
 
     protected override void Release(DollVendingMachine item)
     {
-        item.OnRollStarted -= RelayRollStarted;
-        item.OnRollCompleted -= RelayRollCompleted;
+        item.OnRollStarted -= OnChildDollVendingMachineRollStarted;
+        item.OnRollCompleted -= OnChildDollVendingMachineRollCompleted;
         RelatedDollSeriesLogo = null;
         Manager.UnloadDollVendingMachine(Id);
         Collection.UnloadDollSeriesLogo(RelatedDollSeriesId);
     }
 
-    private void RelayRollStarted(DollVendingMachine _) => OnDollVendingMachineRollStarted?.Invoke(this);
+    private void OnChildDollVendingMachineRollStarted(DollVendingMachine _) =>
+        OnDollVendingMachineRollStarted?.Invoke(this);
 
-    private void RelayRollCompleted(DollVendingMachine _, DollBox box) => OnDollVendingMachineRollCompleted?.Invoke(this, box);
+    private void OnChildDollVendingMachineRollCompleted(DollVendingMachine _, DollBox box) =>
+        OnDollVendingMachineRollCompleted?.Invoke(this, box);
 }

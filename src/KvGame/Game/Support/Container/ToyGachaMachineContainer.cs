@@ -34,21 +34,23 @@ public sealed class ToyGachaMachineContainer()
 
     protected override void OnLoaded(ToyGachaMachine item)
     {
-        item.OnRollStarted += RelayRollStarted;
-        item.OnRollCompleted += RelayRollCompleted;
+        item.OnRollStarted += OnChildToyGachaMachineRollStarted;
+        item.OnRollCompleted += OnChildToyGachaMachineRollCompleted;
         RelatedToySeriesLogo = Collection.GetToySeriesLogo(RelatedToySeriesId);
     }
 
     protected override void Release(ToyGachaMachine item)
     {
-        item.OnRollStarted -= RelayRollStarted;
-        item.OnRollCompleted -= RelayRollCompleted;
+        item.OnRollStarted -= OnChildToyGachaMachineRollStarted;
+        item.OnRollCompleted -= OnChildToyGachaMachineRollCompleted;
         RelatedToySeriesLogo = null;
         Manager.UnloadToyGachaMachine(Id);
         Collection.UnloadToySeriesLogo(RelatedToySeriesId);
     }
 
-    private void RelayRollStarted(ToyGachaMachine _) => OnToyGachaMachineRollStarted?.Invoke(this);
+    private void OnChildToyGachaMachineRollStarted(ToyGachaMachine _) =>
+        OnToyGachaMachineRollStarted?.Invoke(this);
 
-    private void RelayRollCompleted(ToyGachaMachine _, ToyBox box) => OnToyGachaMachineRollCompleted?.Invoke(this, box);
+    private void OnChildToyGachaMachineRollCompleted(ToyGachaMachine _, ToyBox box) =>
+        OnToyGachaMachineRollCompleted?.Invoke(this, box);
 }

@@ -15,24 +15,8 @@ public sealed class PlacerGuide : KvBaseObject, IShowable, ISizeable
     public void SetSpriteRenderers(IReadOnlyList<SpriteRenderer> templates)
     {
         renderers.GrowTo(templates.Count, CreateRenderer);
-        foreach (var (index, ghost) in renderers.Index())
-        {
-            var template = templates.At(index);
-            (ghost.Sprite, ghost.IsEnabled) = (template?.Sprite, IsVisible);
-            if (index > 0)
-                ghost.Node.ResetPose();
-            if (template is null)
-                continue;
-
-            (ghost.SortingLayer, ghost.SortingOrder) = (template.SortingLayer, template.SortingOrder);
-            if (index == 0)
-                continue;
-
-            // The scale is copied too, or a limb that its joint mirrors would point the wrong way.
-            var main = templates[0].Node;
-            ghost.Node.LocalPosition = (template.Node.Position - main.Position).Over(main.WorldScale);
-            ghost.Node.LocalScale = template.Node.WorldScale.Over(main.WorldScale);
-        }
+        for (var index = 0; index < renderers.Count; index++)
+            UpdateSpriteRenderer(index, templates);
     }
 
     public void ResetSpriteRenderers()
@@ -54,6 +38,25 @@ public sealed class PlacerGuide : KvBaseObject, IShowable, ISizeable
     private SpriteRenderer CreateRenderer(int index) =>
         (index == 0 ? Node : Node.AddChild(new Node($"sub-sprite-{index - 1}")))
         .Add(new SpriteRenderer { Color = GhostColor, Material = SpriteMaterial });
+
+    private void UpdateSpriteRenderer(int index, IReadOnlyList<SpriteRenderer> templates)
+    {
+        var (ghost, template) = (renderers[index], templates.At(index));
+        (ghost.Sprite, ghost.IsEnabled) = (template?.Sprite, IsVisible);
+        if (index > 0)
+            ghost.Node.ResetPose();
+        if (template is null)
+            return;
+
+        (ghost.SortingLayer, ghost.SortingOrder) = (template.SortingLayer, template.SortingOrder);
+        if (index == 0)
+            return;
+
+        // The scale is copied too, or a limb that its joint mirrors would point the wrong way.
+        var main = templates[0].Node;
+        ghost.Node.LocalPosition = (template.Node.Position - main.Position).Over(main.WorldScale);
+        ghost.Node.LocalScale = template.Node.WorldScale.Over(main.WorldScale);
+    }
 
     private void SetVisible(bool isVisible)
     {

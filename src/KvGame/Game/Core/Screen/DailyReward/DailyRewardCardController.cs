@@ -89,9 +89,18 @@ public sealed class DailyRewardCardController : KvBaseObject
         DailyStreak.StartOverIfDue();
         var isReady = DailyStreak.IsReady;
         ResetCard();
+        SetupCard(screen, isReady);
+        UpdateRewardPanel(screen, isReady);
+    }
+
+    private void SetupCard(DailyRewardUIScreen screen, bool isReady)
+    {
         for (var index = 0; index < DailyStreak.Days.Count; index++)
             dailyRewardCards.Add(CreateCard(screen, index, isToday: isReady && index == DailyStreak.Combo));
+    }
 
+    private void UpdateRewardPanel(DailyRewardUIScreen screen, bool isReady)
+    {
         screen.SetClaimPanel(isReady ? DailyStreak.BonusMultiplier : 0);
         screen.SwitchRewardPanel(isReady ? RewardPanel.Claimable : RewardPanel.Claimed);
         ShowTimeLeft(screen);

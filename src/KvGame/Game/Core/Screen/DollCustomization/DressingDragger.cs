@@ -27,7 +27,7 @@ internal sealed class DressingDragger(
 
     protected override bool Attach(DollPart part, DollPartJoint joint) => joint.AttachPart(part, ignoreRequiredJoints: true);
 
-    protected override void TakeApart(DollPart part) => part.GetSubParts().FindAll(TryDetach).ForEach(SendBack);
+    protected override void AutoDisassembleSubParts(DollPart part) => part.GetSubParts().FindAll(TryDetach).ForEach(SendBack);
 
     // While the tree hangs on the doll, every touch would go to the doll instead of to a part.
     private void TakeOffDoll()

@@ -24,7 +24,7 @@ public sealed partial class TgmContainerController
     {
         var node = box.Node;
         box.Focus();
-        box.OnUnboxStarted += Lower;
+        box.OnUnboxStarted += HandleToyBoxUnboxStart;
         node.SetParent(ToyboxTransformParent);
         Celebrate(DisplayToyboxEffect, node.Position, DisplayToyboxSound);
         PopIn(node, node.LocalScale.X, Beat);
@@ -81,7 +81,7 @@ public sealed partial class TgmContainerController
         prize.Node.TweenScale(scale * 0.8f, 2).WithLoops(Tween.Forever, LoopMode.Yoyo).WithEase(Ease.Linear).WithId(prize.Node);
     }
 
-    private void Lower(ToyBox box)
+    private void HandleToyBoxUnboxStart(ToyBox box)
     {
         var node = box.Node;
         GameManager.Instance.VibrateDevice(VibrateType.Medium);

@@ -35,7 +35,7 @@ public sealed partial class TgmContainerController
             return;
 
         LoadToy(won);
-        PresentBox(won.Box, won.Container, presented: () => won.Offering = StartRoutine(OfferBox(won)));
+        PresentBox(won.Box, won.Container, presented: () => won.Offering = StartRoutine(DisplayRolledToyboxResultRoutine(won)));
     }
 
     public void DisplayRolledToyResult()
@@ -68,7 +68,7 @@ public sealed partial class TgmContainerController
         Switch(CurrentContainerIndex, playAnimate);
     }
 
-    private void HandleRollStarted(ToyGachaMachineContainer container)
+    private void OnToyGachaMachineRollStarted(ToyGachaMachineContainer container)
     {
         BeginRoll(container);
         OnRollStarted?.Invoke(container);
@@ -84,7 +84,7 @@ public sealed partial class TgmContainerController
         GachaRules.AwardToy(machine.DrawnToyId);
     }
 
-    private void HandleRollCompleted(ToyGachaMachineContainer container, ToyBox box)
+    private void HandleVendingMachineRollCompleted(ToyGachaMachineContainer container, ToyBox box)
     {
         EndRoll();
         var isNew = !Game.Data.Collection.Toy.IsUnlocked(box.ToyCollectionId);
@@ -109,7 +109,7 @@ public sealed partial class TgmContainerController
     }
 
     /// <summary>Keeps the box shut until its toy has arrived, or has twice failed to.</summary>
-    private IEnumerator OfferBox(Prize won)
+    private IEnumerator DisplayRolledToyboxResultRoutine(Prize won)
     {
         yield return won.Loading;
         yield return LoadToy(won);

@@ -63,8 +63,8 @@ public sealed partial class TgmContainerController
 
     protected override void OnCellCreated(ToyGachaMachineContainer cell)
     {
-        cell.OnToyGachaMachineRollStarted += HandleRollStarted;
-        cell.OnToyGachaMachineRollCompleted += HandleRollCompleted;
+        cell.OnToyGachaMachineRollStarted += OnToyGachaMachineRollStarted;
+        cell.OnToyGachaMachineRollCompleted += HandleVendingMachineRollCompleted;
     }
 
     protected override void FollowAnchors()

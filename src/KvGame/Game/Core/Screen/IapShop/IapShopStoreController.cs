@@ -91,6 +91,11 @@ public sealed class IapShopStoreController : KvBaseObject
     private void UpdateProduct()
     {
         ResetIapShopProducts();
+        SetupIapShopProducts();
+    }
+
+    private void SetupIapShopProducts()
+    {
         if (view is null)
             return;
         IsSetupProduct = true;

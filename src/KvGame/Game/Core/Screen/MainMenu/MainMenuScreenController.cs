@@ -106,7 +106,7 @@ public sealed partial class MainMenuScreenController : KvScreenController<MainMe
 
     private void ProcessUnlockableRewards()
     {
-        UnlockRules.Apply();
+        UnlockRules.CheckAndUnlockRewards();
         DvmContainerController.DetectNewClaimableShowcase();
         DvmContainerController.DetectClaimableDvm();
         DvmContainerController.DetectClaimableGachaTicket();

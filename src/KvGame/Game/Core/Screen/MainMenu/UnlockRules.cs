@@ -3,7 +3,7 @@ namespace KvGame;
 /// <summary>What sold boxes and collected toys unlock. The rules only ever set flags, and save each one at once.</summary>
 public static class UnlockRules
 {
-    public static void Apply()
+    public static void CheckAndUnlockRewards()
     {
         foreach (var id in Game.Data.DollVendingMachine.GetDollVendingMachineIds())
             ApplyTo(id);

@@ -73,7 +73,7 @@ internal abstract class PartDragger(Workbench bench, DollPartInventory tray, Dol
     }
 
     /// <summary>Called for a part that is about to go back to the tray.</summary>
-    protected virtual void TakeApart(DollPart part) { }
+    protected virtual void AutoDisassembleSubParts(DollPart part) { }
 
     protected void SendBack(DollPart part) => tray.AddDollPart(part, Remaining.IndexOf(part), animate: true);
 
@@ -134,7 +134,7 @@ internal abstract class PartDragger(Workbench bench, DollPartInventory tray, Dol
         }
         else
         {
-            TakeApart(part);
+            AutoDisassembleSubParts(part);
             SendBack(part);
         }
 
@@ -149,7 +149,7 @@ internal abstract class PartDragger(Workbench bench, DollPartInventory tray, Dol
         var part = (DollPart)touchable;
         if (!Used.Contains(part))
             return;
-        TakeApart(part);
+        AutoDisassembleSubParts(part);
         if (!TryDetach(part))
             return;
         Vibrate();

@@ -62,8 +62,7 @@ public sealed partial class ShowcaseEditorController
 
     private bool Attach(ShowcaseItem item)
     {
-        var closest = AttachableSlots(item).MinBy(DistanceTo);
-        if (closest is null || DistanceTo(closest) >= Game.Config.Showcase.SnapRange || !closest.AttachItem(item))
+        if (GetClosestAttachableSlot(item)?.AttachItem(item) != true)
             return false;
 
         GameManager.Instance.VibrateDevice(VibrateType.Light);
@@ -71,8 +70,6 @@ public sealed partial class ShowcaseEditorController
         tray.Disown(item);
         Trays.LoadMore(tray);
         return true;
-
-        float DistanceTo(ShowcaseSlot slot) => Vector3.Distance(item.Node.Position, slot.GetSimulateAttachedItemPosition(item));
     }
 
     private bool Detach(ShowcaseItem item)
@@ -90,6 +87,14 @@ public sealed partial class ShowcaseEditorController
         var tray = Trays.For(item);
         View.SwitchInventoryTab(tray.TabIndex);
         tray.PutBack(item, animate: true);
+    }
+
+    private ShowcaseSlot? GetClosestAttachableSlot(ShowcaseItem item)
+    {
+        var closest = AttachableSlots(item).MinBy(DistanceTo);
+        return closest is not null && DistanceTo(closest) < Game.Config.Showcase.SnapRange ? closest : null;
+
+        float DistanceTo(ShowcaseSlot slot) => Vector3.Distance(item.Node.Position, slot.GetSimulateAttachedItemPosition(item));
     }
 
     private List<ShowcaseSlot> AttachableSlots(ShowcaseItem item) => showcase?.GetAttachableSlots(item) ?? [];

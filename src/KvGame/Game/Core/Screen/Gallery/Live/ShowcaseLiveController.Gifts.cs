@@ -40,7 +40,7 @@ public sealed partial class ShowcaseLiveController
             var panel = ActiveTransformParent.AddChild(ShowcaseSlotLivePanelTemplate());
             panel.Named($"showcase-slot-live-panel_{item.UniqueId}").PlaceAbove(item);
             panel.SetLivePanel(item.ItemType, slot.Id, LiveSlotEarnStartTimeKey, LiveSlotEarnEndTimeKey);
-            panel.OnCollectButtonClicked += clicked => CollectGift(clicked, audience);
+            panel.OnCollectButtonClicked += clicked => OnSlotLivePanelCollectButtonClicked(clicked, audience);
             showcaseSlotLivePanels.Add(panel);
             SetEarnGiftForSlot(panel, audience);
         }
@@ -52,7 +52,7 @@ public sealed partial class ShowcaseLiveController
         showcaseSlotLivePanels.Clear();
     }
 
-    private void CollectGift(ShowcaseSlotLivePanel panel, LiveAudience audience)
+    private void OnSlotLivePanelCollectButtonClicked(ShowcaseSlotLivePanel panel, LiveAudience audience)
     {
         // The report comes some time after the tap, and the stream may have ended in between.
         if (!showcaseSlotLivePanels.Contains(panel) || !panel.IsReady)

@@ -92,22 +92,31 @@ public sealed partial class ShowcaseLiveController : KvBaseObject
     {
         var audience = LiveAudience.For(showcase);
         var endKey = LiveEndTimeKey + showcase.ShowcaseId.Id;
-        View.SetLiveStreamPanelActive(true);
-        View.SetLiveViewerText(audience.RandomFirstViewers(), playAnimate: true);
-        SetupGiftPanels(showcase, audience);
+        SetupLiveStream(showcase, audience);
         while (!Game.Data.Timer.IsTimeReady(endKey))
         {
-            View.SetLiveTimerText($@"{Game.Data.Timer.LoadTimestamp(endKey) - Game.Now:hh\:mm\:ss}");
-            if (audience.NextViewers() is { } viewers)
-                View.SetLiveViewerText(viewers, playAnimate: true);
-            if (audience.NextMessage() is var (userId, text))
-                View.LiveMessagePanel.AddMessage(userId, text);
-
+            UpdateLiveStreamProgress(audience, Game.Data.Timer.LoadTimestamp(endKey) - Game.Now);
             yield return StreamTick;
         }
 
         ResetLiveStream();
         DisplayLiveReward(showcase.ShowcaseId, audience);
+    }
+
+    private void SetupLiveStream(Showcase showcase, LiveAudience audience)
+    {
+        View.SetLiveStreamPanelActive(true);
+        View.SetLiveViewerText(audience.RandomFirstViewers(), playAnimate: true);
+        SetupGiftPanels(showcase, audience);
+    }
+
+    private void UpdateLiveStreamProgress(LiveAudience audience, TimeSpan timeLeft)
+    {
+        View.SetLiveTimerText($@"{timeLeft:hh\:mm\:ss}");
+        if (audience.NextViewers() is { } viewers)
+            View.SetLiveViewerText(viewers, playAnimate: true);
+        if (audience.NextMessage() is var (userId, text))
+            View.LiveMessagePanel.AddMessage(userId, text);
     }
 
     private void ResetLiveStream()

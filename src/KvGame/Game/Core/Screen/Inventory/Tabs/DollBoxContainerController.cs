@@ -61,7 +61,7 @@ public sealed class DollBoxContainerController() : InventoryTabController<DollBo
         cell.SetBoxName(Game.Config.Character.GetCharacterName(config?.CharacterId ?? new()));
         cell.SetNew(false);
         cell.SetSpecialType(doll.collectionId.KindId == CollectionKind.Special);
-        cell.OnUnboxButtonClicked += OnUnboxButtonClicked;
+        cell.OnUnboxButtonClicked += OnDollBoxContainerUnboxButtonClicked;
     }
 
     protected override void OnSetupContainers() => SetDollBoxFilter(DollBoxFilter.All);
@@ -72,7 +72,7 @@ public sealed class DollBoxContainerController() : InventoryTabController<DollBo
         SetDollBoxFilter(DollBoxFilter.None);
     }
 
-    private void OnUnboxButtonClicked(DollBoxContainer cell)
+    private void OnDollBoxContainerUnboxButtonClicked(DollBoxContainer cell)
     {
         if (CanSelect(cell))
         {
