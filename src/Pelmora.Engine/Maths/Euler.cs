@@ -10,12 +10,4 @@ public static class Euler
         var radians = Vector3.DegreesToRadians(degrees);
         return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
     }
-
-    /// <summary>The angles of a rotation, each from -180 to 180.</summary>
-    public static Vector3 Angles(Quaternion rotation)
-    {
-        var m = Matrix4x4.CreateFromQuaternion(rotation);
-        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
-        return Vector3.RadiansToDegrees(new(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
-    }
 }

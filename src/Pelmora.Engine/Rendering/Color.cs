@@ -8,8 +8,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
 
-    public static Color Clear => default;
-
     /// <summary>Reads <c>#rrggbb</c> or <c>#rgb</c>.</summary>
     public static Color Hex(string hex)
     {

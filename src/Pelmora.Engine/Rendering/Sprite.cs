@@ -83,9 +83,6 @@ public sealed class Sprite
 
     public static string PathOf(string key) => AssetFiles.PathOf($"art/{key}.svg");
 
-    /// <summary>The same picture with its pivot on another point, given in SVG units.</summary>
-    public Sprite WithPivot(Vector2 pivot) => Compose($"{Name}@{pivot.X},{pivot.Y}", () => [new SpriteLayer(this, -pivot)]);
-
     /// <summary>Reads the artwork now, on any thread, so that its first frame does not have to.</summary>
     public void Warm() => _ = Picture;
 

@@ -30,9 +30,6 @@ public static class TweenExtensions
     public static ValueTween<float> TweenAlpha(this CanvasGroup group, float to, float duration) =>
         Tween.Value(group, () => group.Alpha, value => group.Alpha = value, to, duration);
 
-    public static ValueTween<float> TweenAlpha(this Drawable drawable, float to, float duration) =>
-        Tween.Value(drawable, () => drawable.Color.A, value => drawable.Color = drawable.Color.WithAlpha(value), to, duration);
-
     public static ValueTween<float> TweenValue(this Slider slider, float to, float duration) =>
         Tween.Value(slider, () => slider.Value, value => slider.Value = value, to, duration);
 

@@ -13,8 +13,6 @@ public static class ServiceSteps
 
     public static void ConfirmPurchase(this Player player) => player.TapWhenReady("purchase-confirm-button");
 
-    public static void CancelPurchase(this Player player) => player.TapWhenReady("purchase-cancel-button");
-
     public static bool DismissReviewIfShown(this Player player) => player.TapIfShown("review-later-button");
 
     /// <summary>Buys ad removal from wherever the player is, as the shop's button would.</summary>

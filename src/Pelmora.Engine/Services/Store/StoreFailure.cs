@@ -5,6 +5,5 @@ public enum StoreFailure
 {
     Unreachable,
     Cancelled,
-    AlreadyOwned,
     Declined,
 }

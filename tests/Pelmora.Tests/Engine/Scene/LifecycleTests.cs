@@ -68,7 +68,7 @@ public sealed class LifecycleTests : EngineTest
 
         Assert.True(Vector3.Distance(new(3, 3, 0), kept.Position) < 1e-4f);
         Assert.Equal(Vector3.One, kept.WorldScale);
-        Assert.Equal(0, Euler.Angles(kept.Rotation).Z, 0.01f);
+        Assert.Equal(0, kept.Rotation.Z, 1e-4f);
         Assert.True(Vector3.Distance(new(2, 2, 0), moved.Position) < 1e-4f);
     }
 
