@@ -1,4 +1,4 @@
-namespace Pelmora.Tests.Content;
+namespace Pelmora.Tests;
 
 public sealed class CastTemplateTests
 {

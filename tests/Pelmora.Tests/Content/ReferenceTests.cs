@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Pelmora.Tests.Content;
+namespace Pelmora.Tests;
 
 /// <summary>Follows every field of the scene and the catalogue, so that new content is checked without being listed.</summary>
 public sealed class ReferenceTests

@@ -1,6 +1,6 @@
 using Pelmora.Desktop;
 
-namespace Pelmora.Tests.Desktop;
+namespace Pelmora.Tests;
 
 /// <summary>The log must neither fill the player's disk nor stop the game.</summary>
 public sealed class LogFileTests : IDisposable

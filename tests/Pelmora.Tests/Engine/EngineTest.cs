@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Pelmora.Tests.Engine;
+namespace Pelmora.Tests;
 
 /// <summary>An empty world with no game in it, and a diary for callbacks to write in.</summary>
 public abstract class EngineTest : IDisposable

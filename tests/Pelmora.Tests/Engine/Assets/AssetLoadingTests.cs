@@ -1,4 +1,4 @@
-namespace Pelmora.Tests.Engine.Assets;
+namespace Pelmora.Tests;
 
 public sealed class AssetLoadingTests : EngineTest
 {

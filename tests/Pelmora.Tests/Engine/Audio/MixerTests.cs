@@ -1,6 +1,6 @@
 using Pelmora.Engine.Audio.Synthesis;
 
-namespace Pelmora.Tests.Engine.Audio;
+namespace Pelmora.Tests;
 
 /// <summary>What comes out of the mixer as sources play, stop and are muted.</summary>
 public class MixerTests

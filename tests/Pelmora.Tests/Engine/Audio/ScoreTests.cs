@@ -1,6 +1,6 @@
 using Pelmora.Engine.Audio.Synthesis;
 
-namespace Pelmora.Tests.Engine.Audio;
+namespace Pelmora.Tests;
 
 /// <summary>The score format, and every score that the game ships.</summary>
 public class ScoreTests

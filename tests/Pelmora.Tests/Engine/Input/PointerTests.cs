@@ -1,4 +1,4 @@
-namespace Pelmora.Tests.Engine.Input;
+namespace Pelmora.Tests;
 
 public sealed class PointerTests : EngineTest
 {

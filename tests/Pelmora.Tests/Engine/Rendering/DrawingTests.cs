@@ -1,4 +1,4 @@
-namespace Pelmora.Tests.Engine.Rendering;
+namespace Pelmora.Tests;
 
 public sealed class DrawingTests : EngineTest
 {

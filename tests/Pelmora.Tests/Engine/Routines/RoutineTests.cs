@@ -1,4 +1,4 @@
-namespace Pelmora.Tests.Engine.Routines;
+namespace Pelmora.Tests;
 
 public sealed class RoutineTests : EngineTest
 {

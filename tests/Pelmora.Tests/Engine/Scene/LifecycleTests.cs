@@ -1,4 +1,4 @@
-namespace Pelmora.Tests.Engine.Scene;
+namespace Pelmora.Tests;
 
 public sealed class LifecycleTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Pelmora.Tests.Engine.Tweens;
+namespace Pelmora.Tests;
 
 public sealed class TweenTests : EngineTest
 {
