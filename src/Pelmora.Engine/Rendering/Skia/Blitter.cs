@@ -20,11 +20,10 @@ internal sealed class Blitter : IDisposable
             samples = new int[target.Width + Pixels.Count];
     }
 
-    /// <returns>False for what is left to Skia: a GPU, a clip with a hole, or a plain copy, which it does well.</returns>
+    /// <returns>False for what is left to Skia: a GPU's canvas, or a clip with a hole.</returns>
     public bool TryDraw(SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges)
     {
-        var isCopy = color == Color.White && matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
-        if (isCopy || !hasTarget || !canvas.IsClipRect || !image.PeekPixels(source) || !IsPlain(source))
+        if (!hasTarget || !canvas.IsClipRect || !image.PeekPixels(source) || !IsPlain(source))
             return false;
         if (!matrix.TryInvert(out var back))
             return true;

@@ -65,14 +65,16 @@ internal sealed class Brush(Bakery bakery) : IDisposable
 
     public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
     {
-        if (blitter.TryDraw(Canvas, bake.Image, matrix, color, smoothEdges))
+        // Where Skia has only to copy, it is as quick as anything.
+        var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
+        if (!(isPixelForPixel && color == Color.White) && blitter.TryDraw(Canvas, bake.Image, matrix, color, smoothEdges))
             return;
 
         imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
         imagePaint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
         imagePaint.IsAntialias = smoothEdges;
         Canvas.SetMatrix(matrix);
-        Canvas.DrawImage(bake.Image, 0, 0, Smooth, imagePaint);
+        Canvas.DrawImage(bake.Image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, imagePaint);
     }
 
     public void Dispose()
