@@ -25,11 +25,14 @@ internal static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"Crash > {crash.ExceptionObject}");
         _ = Task.Run(ConfigAssets.WarmUp);
 
-        using var splash = new Splash();
+        // The readers of SVG and JSON are slow until they are compiled, so other threads pay for that while the window opens.
+        Task<SKBitmap> icon = Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide, IconSide));
         _ = Task.Run(ConfigAssets.WarmUp);
+
         using var window = new GameWindow(options.Size);
         log.Write($"Window > {window.Surface.Description}, {window.PixelSize.X}x{window.PixelSize.Y} pixels");
-        UsingGameFiles(log, () => splash.ShowIn(window));
+        using var splash = new Splash();
+        splash.ShowIn(window);
         log.Write(FirstPictureLine);
 
         using var speaker = Speaker.Open(log.Write);
@@ -44,8 +47,8 @@ internal static class Launcher
 
         var services = LocalServices.Install(world, new DesktopDevice(log.Write), TimeProvider.System, Console.Error);
         services.Outages = options.IsOffline ? Outage.Connection : Outage.None;
-        UsingGameFiles(log, () => GameScene.Start(world));
-        ShowIcon(window);
+        StartGame(world);
+        ShowIcon(window, icon);
         started?.Invoke(world, window);
         loop.Run(signals);
 
@@ -54,23 +57,23 @@ internal static class Launcher
         return world.ExitCode;
     }
 
-    private static void UsingGameFiles(LogFile log, Action step)
+    private static void StartGame(World world)
     {
         try
         {
-            step();
+            GameScene.Start(world);
         }
         catch (Exception error) when (error is IOException or InvalidDataException or JsonException)
         {
-            log.Write($"{error}");
+            world.Host.Report(error);
             throw new StartupException($"a game file is missing or damaged ({error.Message}) Install the game again.");
         }
     }
 
     /// <summary>Resumes on the world's frames, which also report a failure.</summary>
-    private static async void ShowIcon(GameWindow window)
+    private static async void ShowIcon(GameWindow window, Task<SKBitmap> drawing)
     {
-        using SKBitmap icon = await Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide, IconSide));
+        using SKBitmap icon = await drawing;
         window.SetIcon(icon);
     }
 }

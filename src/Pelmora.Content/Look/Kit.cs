@@ -21,11 +21,15 @@ public static partial class Kit
         Area("box", width, height)
             .Add(new RoundedBox { Fill = fill, Outline = Palette.Ink, OutlineWidth = outline, Radius = radius });
 
-    /// <summary>A card that stands on its own shade. It can be sized or stretched afterwards.</summary>
-    public static RectNode Panel(float width = 0, float height = 0, Tone? tone = null, float radius = 34) =>
-        Area("panel", width, height).With(
-            Box((tone ?? Palette.Cream).Shade, radius: radius).Stretched(top: 8, bottom: -8),
+    /// <summary>A card that stands on its own shade. One that is given no size can be sized or stretched afterwards.</summary>
+    public static RectNode Panel(float width = 0, float height = 0, Tone? tone = null, float radius = 34)
+    {
+        // Only the shade's lower edge shows, so no more of it is drawn than its corners need.
+        var hidden = Math.Max(8, height - (2 * radius));
+        return Area("panel", width, height).With(
+            Box((tone ?? Palette.Cream).Shade, radius: radius).Stretched(top: hidden, bottom: -8),
             Box((tone ?? Palette.Cream).Main, radius: radius).Stretched());
+    }
 
     /// <summary>One line of ink text, which shrinks to its width if it must.</summary>
     public static Label Text(string text, float size = 28, float width = 600, Color? color = null) =>

@@ -2,20 +2,16 @@ using SkiaSharp;
 
 namespace Pelmora.Desktop.Windowing;
 
-/// <summary>The picture that the window shows until the game has one of its own.</summary>
+/// <summary>The logo, shown until the game has a picture of its own. It is a PNG because the first SVG is slow to read.</summary>
 internal sealed class Splash : IDisposable
 {
-    private const float LogoScale = 0.9f;
+    private const float HeightShare = 0.185f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly string Path = AssetFiles.PathOf("art/ui/splash.png");
 
-    // The first SVG is slow while its reader is compiled, so the logo pays for that while the window opens.
-    private readonly Task<SKImage> logo = Task.Run(() =>
-    {
-        var sprite = Sprite.Named("ui/logo");
-        using var bitmap = sprite.ToBitmap((int)sprite.Size.X, (int)sprite.Size.Y);
-        return SKImage.FromBitmap(bitmap);
-    });
+    private readonly SKImage logo = (File.Exists(Path) ? SKImage.FromEncodedData(Path) : null)
+        ?? throw new StartupException($"a game file is missing or damaged ({Path}). Install the game again.");
 
     public void ShowIn(GameWindow window)
     {
@@ -27,17 +23,12 @@ internal sealed class Splash : IDisposable
 
     public void Draw(SKCanvas canvas, Vector2 size)
     {
-        var image = logo.GetAwaiter().GetResult();
-        var extents = new Vector2(image.Width, image.Height) * (LogoScale * size.Y / World.ScreenHeight / 2);
+        var extents = new Vector2((float)logo.Width / logo.Height, 1) * (HeightShare * size.Y / 2);
         var (min, max) = ((size / 2) - extents, (size / 2) + extents);
         canvas.ResetMatrix();
         canvas.Clear(SKColor.Parse($"{Palette.Cream.Main}"));
-        canvas.DrawImage(image, new SKRect(min.X, min.Y, max.X, max.Y), Smooth);
+        canvas.DrawImage(logo, new SKRect(min.X, min.Y, max.X, max.Y), Smooth);
     }
 
-    public void Dispose()
-    {
-        if (logo.IsCompletedSuccessfully)
-            logo.Result.Dispose();
-    }
+    public void Dispose() => logo.Dispose();
 }
