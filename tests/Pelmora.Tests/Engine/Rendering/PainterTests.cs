@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Pelmora.Tests.Engine.Rendering;
+
+public sealed class PainterTests : EngineTest
+{
+    [Theory]
+    [InlineData(1, 0, 0, 1)]
+    [InlineData(1, 0, 0, 0.5f)]
+    [InlineData(-1.3f, 0, 0, 1)]
+    [InlineData(2.5f, 31, 0, 0.7f)]
+    [InlineData(0.8f, 200, 50, 1)]
+    public void TheBlitterDrawsWhatSkiaWould(float scale, float roll, float yaw, float alpha)
+    {
+        World.PerspectiveCamera = Spawn().At(0, 0, -Camera.DefaultDistance).Add(new Camera { Depth = 1, FieldOfView = 35 });
+        var (sprite, tint) = (Sprite.Named("ui/logo"), new Color(1, 0.6f, 0.3f, alpha));
+        Spawn().At(1, 3).Scaled(scale).Rotated(roll).Add(new SpriteRenderer { Sprite = sprite, Color = tint });
+        Spawn().At(-1, -3).Add(new Quad { Sprite = sprite, Color = tint }).Node.LocalRotation = Euler.Rotation(0, yaw, roll);
+        using var painter = new Painter(World, isStill: true);
+
+        // The blitter takes only BGRA surfaces.
+        Assert.InRange(Difference(Picture(painter), Picture(painter, SKColorType.Rgba8888)), 0, 8);
+    }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(0.5f, 1, 0)]
+    [InlineData(1, 0.9f, 0)]
+    [InlineData(1, 1, 20)]
+    public void ACoverThatIsPreparedAndChangedSettlesOnItsStillPicture(float alpha, float scale, float degrees)
+    {
+        using var painter = new Painter(World);
+        World.Root.AddChild(Disc("#ff0000", SortingLayers.Background).Scaled(100));
+        var cover = SpawnCanvas().AddChild(new RectNode("cover", 960, 1280))
+            .Add(new Image { Sprite = Sprite.Named("backdrops/dreamy") });
+        World.Lookahead.Expect(cover.Node);
+        Picture(painter);
+
+        cover.Scaled(scale).Rotated(degrees).Color = Color.White.WithAlpha(alpha);
+        using var still = new Painter(World, isStill: true);
+        var expected = Picture(still);
+        Assert.True(SpinWait.SpinUntil(() => Difference(Picture(painter), expected) == 0, TimeSpan.FromMinutes(1)));
+    }
+
+    private static int Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
+
+    private byte[] Picture(Painter painter, SKColorType colorType = SKColorType.Bgra8888)
+    {
+        var info = new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y, colorType);
+        using var surface = SKSurface.Create(info);
+        painter.Draw(surface.Canvas, new Rect(Vector2.Zero, World.ScreenSize));
+        using var bitmap = new SKBitmap(info.WithColorType(SKColorType.Bgra8888));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        Assert.Empty(Host.Failures);
+        return bitmap.Bytes;
+    }
+}
