@@ -59,7 +59,7 @@ public partial class Node(string name) : ISceneObject
         if (parent.IsWithin(this))
             throw new InvalidOperationException($"{Name} cannot hang below itself.");
 
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Detach();
         Parent = parent;
         parent.children.Add(this);

@@ -56,7 +56,6 @@ internal sealed class FrameBench(Player player, Display display) : IDisposable
         {
             drawn.Run(() => ScreenManager.Instance.OpenScreen(Screens.Inventory));
             player.WaitForScreen<InventoryScreenController>();
-            player.Wait(0.2f);
         });
 
         // Most of these frames only show the loading screen, so the median is the cost of waiting.

@@ -26,10 +26,11 @@ internal sealed class Bakery(bool isStill) : IDisposable
     /// <summary>A bitmap for a scale, in pixels per SVG unit. While that is changing, a near one will do.</summary>
     public Bake Get(Sprite sprite, float scale, bool isSteady, Bake? previous)
     {
+        isSteady |= isStill;
         var exact = Exact(sprite, scale);
         var wanted = previous is { IsDisposed: false, IsReady: true } && previous.Sprite == sprite && Serves(previous.Scale)
             ? previous
-            : Find(sprite, exact) ?? Order(sprite, isSteady || isStill ? exact : Rough(sprite, scale));
+            : Find(sprite, exact) ?? Order(sprite, isSteady ? exact : Rough(sprite, scale));
         wanted.LastFrame = frame;
 
         var shown = wanted.IsReady ? wanted : SharpestReady(sprite) ?? wanted;

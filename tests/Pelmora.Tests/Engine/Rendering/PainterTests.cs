@@ -23,23 +23,38 @@ public sealed class PainterTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, 1, 0)]
-    [InlineData(0.5f, 1, 0)]
-    [InlineData(1, 0.9f, 0)]
-    [InlineData(1, 1, 20)]
-    public void ACoverThatIsPreparedAndChangedSettlesOnItsStillPicture(float alpha, float scale, float degrees)
+    [InlineData(1, 1, 0, false)]
+    [InlineData(0.5f, 1, 0, true)]
+    [InlineData(1, 0.9f, 0, true)]
+    [InlineData(1, 1, 20, true)]
+    public void WhatLiesBehindACoverIsDrawnWheneverItCouldShow(float alpha, float scale, float degrees, bool shows)
     {
-        using var painter = new Painter(World);
-        World.Root.AddChild(Disc("#ff0000", SortingLayers.Background).Scaled(100));
+        using var painter = new Painter(World, isStill: true);
         var cover = SpawnCanvas().AddChild(new RectNode("cover", 960, 1280))
             .Add(new Image { Sprite = Sprite.Named("backdrops/dreamy") });
-        World.Lookahead.Expect(cover.Node);
         Picture(painter);
-
         cover.Scaled(scale).Rotated(degrees).Color = Color.White.WithAlpha(alpha);
+        var alone = Picture(painter);
+
+        World.Root.AddChild(Disc("#ff0000", SortingLayers.Background).Scaled(100));
+        Assert.Equal(shows, Difference(Picture(painter), alone) > 0);
+    }
+
+    [Fact]
+    public void ALargeSpriteThatHasGrownIsShownAtOnceAndEndsUpSharp()
+    {
+        using var painter = new Painter(World);
+        var (blank, sprite) = (Picture(painter), Sprite.Named("backdrops/title"));
+        var model = Spawn().Add(new SpriteRenderer { Sprite = sprite });
         using var still = new Painter(World, isStill: true);
-        var expected = Picture(still);
-        Assert.True(SpinWait.SpinUntil(() => Difference(Picture(painter), expected) == 0, TimeSpan.FromMinutes(1)));
+        var sharp = Picture(still);
+        model.DestroyNow();
+
+        var growing = Spawn().Scaled(0.3f).Add(new SpriteRenderer { Sprite = sprite });
+        Picture(painter);
+        growing.Scaled(1);
+        Assert.NotEqual(0, Difference(Picture(painter), blank));
+        Assert.True(SpinWait.SpinUntil(() => Difference(Picture(painter), sharp) == 0, TimeSpan.FromMinutes(1)));
     }
 
     private static int Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
