@@ -14,13 +14,15 @@ public sealed class Sprite
 
     private readonly Lazy<Rect> viewBox;
     private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<bool> isSoft;
     private readonly Lazy<Silhouette> silhouette;
 
-    private Sprite(string name, Func<Rect> measure, Func<SKPicture> record)
+    private Sprite(string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null)
     {
         Name = name;
         viewBox = new(measure);
         picture = new(record);
+        isSoft = readSoftness is null ? new(false) : new(readSoftness);
         silhouette = new(() => new Silhouette(this));
     }
 
@@ -37,6 +39,9 @@ public sealed class Sprite
 
     internal static Matrix3x2 ToWorldUnits { get; } = Matrix3x2.CreateScale(1 / UnitsPerWorldUnit, -1 / UnitsPerWorldUnit);
 
+    /// <summary>Set for a light, which has no detail to lose in a small bitmap.</summary>
+    internal bool IsSoft => isSoft.Value;
+
     internal bool IsWarm => picture.IsValueCreated;
 
     internal SKPicture Picture => picture.Value;
@@ -48,7 +53,10 @@ public sealed class Sprite
     {
         var name = palette is null ? key : $"{key}({string.Join(' ', palette.Select(entry => $"{entry.Key}:{entry.Value}"))})";
         return Known.GetOrAdd(name, _ =>
-            new Sprite(name, () => SvgFile.ReadViewBox(PathOf(key)), () => SvgFile.Read(PathOf(key), palette)));
+        {
+            var path = PathOf(key);
+            return new(name, () => SvgFile.ReadViewBox(path), () => SvgFile.Read(path, palette), () => SvgFile.IsSoft(path));
+        });
     }
 
     /// <summary>One picture made of others, first at the back, cut to a box if one is given. The name must be unique.</summary>

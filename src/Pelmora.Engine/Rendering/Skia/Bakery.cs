@@ -11,6 +11,7 @@ internal sealed class Bakery(bool isStill) : IDisposable
     // How much of what is no longer drawn is kept in case it comes back, as the loading screen always does.
     private const int SpareScreens = 5;
     private const float LongestSide = 4096;
+    private const float LongestSoftSide = 512;
 
     // More pixels than this cannot be baked within a frame.
     private const float SlowPixels = 256 * 256;
@@ -89,7 +90,7 @@ internal sealed class Bakery(bool isStill) : IDisposable
         Limit(sprite, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale * 0.85f, 0.25f)))));
 
     private static float Limit(Sprite sprite, float scale) =>
-        Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        Math.Min(scale, (sprite.IsSoft ? LongestSoftSide : LongestSide) / Math.Max(sprite.Size.X, sprite.Size.Y));
 
     private ReadOnlySpan<Bake> SizesOf(Sprite sprite) => CollectionsMarshal.AsSpan(bakes.GetValueOrDefault(sprite));
 

@@ -13,6 +13,8 @@ internal static partial class SvgFile
 
     public static Rect ReadViewBox(string path) => ViewBoxOf(File.ReadAllText(path), path);
 
+    public static bool IsSoft(string path) => File.ReadAllText(path).Contains("image-rendering=\"optimizeSpeed\"");
+
     public static SKPicture Read(string path, IReadOnlyDictionary<string, string>? palette)
     {
         var text = NamedColor().Replace(File.ReadAllText(path), match =>
