@@ -17,8 +17,9 @@ public sealed class StandInTests
         player.WaitForScreen<SettingsScreenController>();
 
         player.Crash().AtTitle();
-        player.WaitUntil("an interstitial may show again", AdManager.Instance.IsInterstitialAvailable);
-        Assert.Equal(30, (Game.Now - closedAt).TotalSeconds, tolerance: 0.1);
+        var cooldown = Game.Config.App.InterstitialAdCooldown;
+        player.WaitUntil("an interstitial may show again", AdManager.Instance.IsInterstitialAvailable, timeoutSeconds: cooldown);
+        Assert.Equal(cooldown, (Game.Now - closedAt).TotalSeconds, tolerance: 0.1);
     }
 
     [Fact]
