@@ -3,10 +3,8 @@ using ScreenMode = KvGame.CollectionScreenController.ScreenMode;
 namespace KvGame;
 
 /// <summary>The album's tabs, page arrows and badges, and the stage on which a card is held up.</summary>
-public sealed class CollectionUIScreen : KvUIScreen
+public sealed class CollectionUIScreen : KvUIScreen<CollectionScreenController>
 {
-    private CollectionScreenController? targetController;
-
     public event Action? OnBackButtonClicked;
 
     public event Action? OnIapShopButtonClicked;
@@ -67,11 +65,9 @@ public sealed class CollectionUIScreen : KvUIScreen
 
     public required GuestureGuide RevealingGuide { get; init; }
 
-    public void SetTargetController(CollectionScreenController controller) => targetController ??= controller;
-
     public void UpdateScreenMode()
     {
-        var mode = targetController?.CurrentMode;
+        var mode = TargetController?.CurrentMode;
         NormalModeUI.SetVisible(mode == ScreenMode.Normal);
         LockModeUI.SetVisible(mode == ScreenMode.Lock);
         ViewModeUI.SetVisible(mode == ScreenMode.View);

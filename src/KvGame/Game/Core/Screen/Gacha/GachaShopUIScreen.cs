@@ -3,7 +3,7 @@ using static KvGame.GachaShopScreenController;
 namespace KvGame;
 
 /// <summary>The gacha shop's canvas: one group of panels for each mode, and a panel for the machine on show.</summary>
-public sealed class GachaShopUIScreen : KvUIScreen, ICarouselView, IUnboxingGuideView
+public sealed class GachaShopUIScreen : KvUIScreen<GachaShopScreenController>, ICarouselView, IUnboxingGuideView
 {
     public enum GachaShopPanel
     {
@@ -11,8 +11,6 @@ public sealed class GachaShopUIScreen : KvUIScreen, ICarouselView, IUnboxingGuid
         Lock,
         Shop,
     }
-
-    private GachaShopScreenController? targetController;
 
     public event Action? OnBackButtonClicked;
     public event Action? OnIapShopButtonClicked;
@@ -69,11 +67,9 @@ public sealed class GachaShopUIScreen : KvUIScreen, ICarouselView, IUnboxingGuid
 
     public GachaShopPanel CurrentPanel { get; private set; }
 
-    public void SetTargetController(GachaShopScreenController controller) => targetController ??= controller;
-
     public void UpdateScreenMode()
     {
-        var mode = targetController?.CurrentMode;
+        var mode = TargetController?.CurrentMode;
         NormalModeUI.SetVisible(mode == ScreenMode.Normal);
         LockModeUI.SetVisible(mode == ScreenMode.Lock);
         PreviewModeUI.SetVisible(mode == ScreenMode.Preview);

@@ -3,10 +3,8 @@ using static KvGame.HomeScreenController;
 namespace KvGame;
 
 /// <summary>The title screen's canvas: one group of panels for each mode.</summary>
-public sealed class HomeUIScreen : KvUIScreen
+public sealed class HomeUIScreen : KvUIScreen<HomeScreenController>
 {
-    private HomeScreenController? targetController;
-
     public event Action? OnPlayButtonClicked;
 
     public required KvUIElement NormalModeUI { get; init; }
@@ -15,11 +13,9 @@ public sealed class HomeUIScreen : KvUIScreen
     public required Button PlayButton { get; init; }
     public required AgeVerifyPanel AgeVerifyPanel { get; init; }
 
-    public void SetTargetController(HomeScreenController controller) => targetController ??= controller;
-
     public void UpdateScreenMode()
     {
-        var mode = targetController?.CurrentMode;
+        var mode = TargetController?.CurrentMode;
         NormalModeUI.SetVisible(mode == ScreenMode.Normal);
         LoadingModeUI.SetVisible(mode == ScreenMode.Loading);
         AgeVerifyModeUI.SetVisible(mode == ScreenMode.AgeVerify);

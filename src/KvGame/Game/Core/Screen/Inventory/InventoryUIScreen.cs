@@ -3,10 +3,8 @@ using static KvGame.InventoryScreenController;
 namespace KvGame;
 
 /// <summary>The inventory's canvas: three tabs of lists, the sell panel, and the place where a box is presented.</summary>
-public sealed partial class InventoryUIScreen : KvUIScreen, IUnboxingGuideView
+public sealed partial class InventoryUIScreen : KvUIScreen<InventoryScreenController>, IUnboxingGuideView
 {
-    private InventoryScreenController? targetController;
-
     public event Action? OnBackButtonClicked;
     public event Action? OnIapShopButtonClicked;
     public event Action? OnToySellButtonClicked;
@@ -40,12 +38,10 @@ public sealed partial class InventoryUIScreen : KvUIScreen, IUnboxingGuideView
     public required Node DollboxParentPoint { get; init; }
     public required GuestureGuide UnboxingGuide { get; init; }
 
-    public void SetTargetController(InventoryScreenController controller) => targetController ??= controller;
-
     public void UpdateScreenMode()
     {
-        NormalModeUI.SetVisible(targetController?.CurrentMode == ScreenMode.Normal);
-        LockModeUI.SetVisible(targetController?.CurrentMode == ScreenMode.Lock);
+        NormalModeUI.SetVisible(TargetController?.CurrentMode == ScreenMode.Normal);
+        LockModeUI.SetVisible(TargetController?.CurrentMode == ScreenMode.Lock);
     }
 
     public void SwitchInventoryTab(int index) => InventoryTabGroup.SwitchTab(index);

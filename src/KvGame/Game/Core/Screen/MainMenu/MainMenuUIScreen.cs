@@ -3,10 +3,8 @@ using static KvGame.MainMenuScreenController;
 namespace KvGame;
 
 /// <summary>The main menu's canvas: one group of panels for each mode.</summary>
-public sealed class MainMenuUIScreen : KvUIScreen, ICarouselView, IUnboxingGuideView
+public sealed class MainMenuUIScreen : KvUIScreen<MainMenuScreenController>, ICarouselView, IUnboxingGuideView
 {
-    private MainMenuScreenController? targetController;
-
     public event Action? OnGalleryButtonClicked;
     public event Action? OnInventoryButtonClicked;
     public event Action? OnCollectionButtonClicked;
@@ -56,11 +54,9 @@ public sealed class MainMenuUIScreen : KvUIScreen, ICarouselView, IUnboxingGuide
     public required Node DailyRewardNotificationBadge { get; init; }
     public required GuestureGuide UnboxingGuide { get; init; }
 
-    public void SetTargetController(MainMenuScreenController controller) => targetController ??= controller;
-
     public void UpdateScreenMode()
     {
-        var mode = targetController?.CurrentMode;
+        var mode = TargetController?.CurrentMode;
         NormalModeUI.SetVisible(mode == ScreenMode.Normal);
         LockModeUI.SetVisible(mode == ScreenMode.Lock);
         SecretRareModeUI.SetVisible(mode == ScreenMode.SecretRare);
