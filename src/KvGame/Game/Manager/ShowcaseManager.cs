@@ -77,6 +77,8 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
 
     public bool IsShowcaseLoaded(ShowcaseIdentifier showcaseId) => Showcases.IsLoaded(showcaseId);
 
+    public bool HasShowcaseFailedToLoad(ShowcaseIdentifier showcaseId) => Showcases.HasFailed(showcaseId);
+
     public DollVendingMachineIdentifier FindDollVendingMachineIdRelatedToShowcase(ShowcaseIdentifier showcaseId) =>
         new(Game.Config.DollVendingMachine.DollVendingMachines
             .IndexWhere(machine => machine.UnlockShowcase && machine.UnlockShowcaseId == showcaseId));

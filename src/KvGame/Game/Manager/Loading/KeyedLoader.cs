@@ -7,6 +7,7 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
 {
     private readonly Dictionary<TKey, TItem> loaded = [];
     private readonly HashSet<TKey> loading = [];
+    private readonly HashSet<TKey> failed = [];
 
     public required LoaderLog Log { get; init; }
 
@@ -18,6 +19,9 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
         key is not null && loaded.TryGetValue(key, out var item) && item is not ISceneObject { IsDestroyed: true } ? item : null;
 
     public bool IsLoaded(TKey? key) => Get(key) is not null;
+
+    /// <summary>Whether the key's latest load ended without its thing, so that nobody need send the player to it again.</summary>
+    public bool HasFailed(TKey key) => failed.Contains(key);
 
     /// <summary>Ends at once for a key that is loaded or on its way.</summary>
     public IEnumerator LoadAsync(TKey key)
@@ -80,6 +84,8 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
         {
             loading.Remove(key);
         }
-        Logger.Outcome(manager, $"{Log.LoadEnd ?? Log.LoadStart}{Label(key)}", IsLoaded(key));
+        var isLoaded = IsLoaded(key);
+        _ = isLoaded ? failed.Remove(key) : failed.Add(key);
+        Logger.Outcome(manager, $"{Log.LoadEnd ?? Log.LoadStart}{Label(key)}", isLoaded);
     }
 }

@@ -123,4 +123,22 @@ public sealed class ShowcaseStripTests
         Assert.Single(player.FindAll<ShowcaseSlotEarnPanel>());
         Assert.True(player.CanTap("edit-mode-button"));
     }
+
+    [Fact]
+    public void ANewShowcaseThatCannotLoadHoldsUpNeitherTheMenuNorTheNextReveal()
+    {
+        using var player = GalleryRig.Visit();
+        player.BreakShowcase("starry-bunks");
+        Game.Data.Showcase.SetUnlocked(new(3));
+        Game.Data.Showcase.SetUnlocked(new(8));
+
+        player.LeaveGallery().WaitForScreen<GalleryScreenController>();
+        Assert.Equal(8, player.WaitForGallery(ScreenMode.Normal).ShowcaseOnShow());
+        Assert.True(player.IsShown("new-unlock-panel"));
+
+        player.LeaveGallery().Wait(2);
+        Assert.True(player.IsOn<MainMenuScreenController>());
+        Assert.True(player.AtGallery().CanTap("back-button"));
+        Assert.Equal([3], player.SavedGame().Showcase.GetNewClaimableShowcaseIds().Select(id => id.Id));
+    }
 }

@@ -65,9 +65,9 @@ public sealed partial class GalleryScreenController
     {
         Strip.OnNewClaimableShowcaseDetected += OnNewClaimableShowcaseDetected;
         Strip.OnNewClaimableShowcaseDisplayed += UnlockScreen;
-        Strip.OnClaimDisplayFailed += UnlockScreen;
+        Strip.OnClaimDisplayFailed += RevealTheNext;
         Strip.OnClaimShowcaseStarted += LockScreen;
-        Strip.OnClaimShowcaseCompleted += OnClaimShowcaseCompleted;
+        Strip.OnClaimShowcaseCompleted += RevealTheNext;
         Strip.OnBuyShowcaseStarted += LockScreen;
         Strip.OnBuyShowcaseCompleted += UnlockScreen;
         Editor.OnEditStarted += OnEditStarted;
@@ -80,9 +80,9 @@ public sealed partial class GalleryScreenController
     {
         Strip.OnNewClaimableShowcaseDetected -= OnNewClaimableShowcaseDetected;
         Strip.OnNewClaimableShowcaseDisplayed -= UnlockScreen;
-        Strip.OnClaimDisplayFailed -= UnlockScreen;
+        Strip.OnClaimDisplayFailed -= RevealTheNext;
         Strip.OnClaimShowcaseStarted -= LockScreen;
-        Strip.OnClaimShowcaseCompleted -= OnClaimShowcaseCompleted;
+        Strip.OnClaimShowcaseCompleted -= RevealTheNext;
         Strip.OnBuyShowcaseStarted -= LockScreen;
         Strip.OnBuyShowcaseCompleted -= UnlockScreen;
         Editor.OnEditStarted -= OnEditStarted;
@@ -115,7 +115,7 @@ public sealed partial class GalleryScreenController
         Strip.DisplayNewClaimableShowcase();
     }
 
-    private void OnClaimShowcaseCompleted(ShowcaseContainer container)
+    private void RevealTheNext(ShowcaseContainer container)
     {
         UnlockScreen(container);
         Strip.DetectNewClaimableShowcase();

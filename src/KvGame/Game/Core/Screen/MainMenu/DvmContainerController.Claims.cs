@@ -18,9 +18,13 @@ public sealed partial class DvmContainerController
     private bool CanClaim => IsReady && !IsRolling;
     private DollVendingMachineContainer? NextMachineClaim => FindNextClaim(SavedMachines.GetClaimableDollVendingMachineIds());
 
+    /// <summary>A showcase that the gallery could not load is passed over until the gallery has tried it again, or
+    /// the menu would send the player back there on every pass.</summary>
     public void DetectNewClaimableShowcase()
     {
-        if (IsReady && Game.Data.Showcase.GetNewClaimableShowcaseIds() is [var first, ..] && first.IsValid())
+        var showcases = ShowcaseManager.Instance;
+        if (IsReady && Game.Data.Showcase.GetNewClaimableShowcaseIds()
+                .FirstOrDefault(id => id.IsValid() && !showcases.HasShowcaseFailedToLoad(id)) is { } first)
             OnNewClaimableShowcaseDetected?.Invoke(first);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class ShowcaseContainerController
 
     public void DetectNewClaimableShowcase()
     {
-        if (!IsReady || Find(Game.Data.Showcase.GetNewClaimableShowcaseIds().FirstOrDefault()) is not { } container)
+        if (FindNextClaim(Game.Data.Showcase.GetNewClaimableShowcaseIds()) is not { } container)
             return;
 
         newClaimableShowcaseContainer = container;
