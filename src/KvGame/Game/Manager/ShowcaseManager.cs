@@ -44,7 +44,9 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         var operation = $"Save Showcase > showcase id : {showcaseId.Id}";
         Logger.Log(this, operation);
         var before = StoredItems(showcaseId);
-        var after = showcase.GetSubItems().ToDictionary(item => item.ParentShowcaseSlot!.Id, OwnedItem.Of);
+        var after = showcase.ShowcaseSlots
+            .Where(slot => slot.AttachedItem?.ParentShowcaseSlot == slot)
+            .ToDictionary(slot => slot.Id, slot => OwnedItem.Of(slot.AttachedItem!));
         var affected = before.Values.Union(after.Values).ToList();
         var isUnlocked = Records.GetShowcaseSaveData(showcaseId) is { IsUnlocked: true };
         if (!isUnlocked || affected.Exists(item => item.Loaded is null || !item.HasRecord))
@@ -101,10 +103,13 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         PrepareParent();
     }
 
+    /// <summary>An item that the save names twice stands where it is named first.</summary>
     private static Dictionary<int, OwnedItem> StoredItems(ShowcaseIdentifier showcaseId) =>
         (Records.GetShowcaseSaveData(showcaseId)?.Slots ?? [])
             .Where(slot => slot.Value.ItemType != ShowcaseItemType.Unknow)
-            .ToDictionary(slot => slot.Key, slot => new OwnedItem(slot.Value.ItemType, slot.Value.UniqueId));
+            .Select(slot => (Slot: slot.Key, Item: new OwnedItem(slot.Value.ItemType, slot.Value.UniqueId)))
+            .DistinctBy(entry => entry.Item)
+            .ToDictionary(entry => entry.Slot, entry => entry.Item);
 
     private static void StorePlace(OwnedItem item) => item.ChangeRecord(record =>
     {

@@ -46,6 +46,9 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
         if (targetItem is not ShowcaseItem item || !IsAttachable(item))
             return false;
 
+        // An item stands in one slot only, so one that comes from another slot without a detach leaves it empty.
+        if (item.ParentShowcaseSlot is { } earlier && earlier.AttachedItem == item)
+            (earlier.CurrentState, earlier.AttachedItem) = (State.Idle, null);
         (CurrentState, AttachedItem) = (State.Occupied, item);
         Node.AddChild(item).Node.ResetPose(item.ShowcaseScale);
         item.Node.LocalPosition = StandingOffset(item);

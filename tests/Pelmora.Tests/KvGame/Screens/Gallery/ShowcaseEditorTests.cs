@@ -150,4 +150,29 @@ public sealed class ShowcaseEditorTests
         Assert.False(player.CanTap(player.Reach(old)));
         Assert.Equal(added, player.PlaceItems(added).Shelves()[1]);
     }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 2)]
+    public void AnItemHeldByTwoSlotsStandsInOneAndTheShowcaseStillSaves(bool isNamedTwiceInTheSave, int standsIn)
+    {
+        using var player = GalleryRig.Visit();
+        var (doll, other) = (player.GiveDoll(0), player.GiveDoll(1));
+        player.PlaceItems(doll, other);
+        if (isNamedTwiceInTheSave)
+        {
+            Game.Data.Showcase.Showcases[0].Slots[2] = new(ShowcaseItemType.Doll, doll);
+            DataManager.Instance.SaveData();
+            player.RestartInGallery().EditShowcase();
+        }
+        else
+        {
+            player.EditShowcase().CurrentShowcase().AttachItem(DollManager.Instance.GetDoll(doll), 2);
+        }
+
+        var expected = new Dictionary<int, string> { [standsIn] = doll, [1] = other };
+        Assert.Equal(expected, player.SaveShowcase().Shelves());
+        Assert.Equal(expected, player.SavedGame().Showcase.Showcases[0].Slots.ToDictionary(slot => slot.Key, slot => slot.Value.UniqueId));
+        Assert.Equal(standsIn, player.SavedGame().Dolls.LoadDollSaveData(doll)!.parentShowcaseSlotId);
+    }
 }
