@@ -47,14 +47,18 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         var after = showcase.ShowcaseSlots
             .Where(slot => slot.AttachedItem?.ParentShowcaseSlot == slot)
             .ToDictionary(slot => slot.Id, slot => OwnedItem.Of(slot.AttachedItem!));
-        var affected = before.Values.Union(after.Values).ToList();
         var isUnlocked = Records.GetShowcaseSaveData(showcaseId) is { IsUnlocked: true };
-        if (!isUnlocked || affected.Exists(item => item.Loaded is null || !item.HasRecord))
+        if (!isUnlocked || after.Values.Any(item => !item.HasRecord))
             return Logger.Outcome(this, operation, false);
 
-        var slots = after.ToDictionary(slot => slot.Key, slot => new ShowcaseSlotSaveData(slot.Value.Type, slot.Value.UniqueId));
-        Records.SetSlotsData(showcaseId, slots);
-        affected.ForEach(StorePlace);
+        // What could not be loaded is still the player's, who cannot move it: it keeps its place unless something new
+        // stands there. An entry that names no record has nothing to keep.
+        var unshown = before.Where(slot => slot.Value.Loaded is null && slot.Value.HasRecord && !after.ContainsKey(slot.Key));
+        var kept = after.Concat(unshown).OrderBy(slot => slot.Key).ToList();
+        Records.SetSlotsData(
+            showcaseId, kept.ToDictionary(slot => slot.Key, slot => new ShowcaseSlotSaveData(slot.Value.Type, slot.Value.UniqueId)));
+        before.Values.Union(after.Values).Where(item => item.HasRecord).Except(unshown.Select(slot => slot.Value)).ToList()
+            .ForEach(StorePlace);
         foreach (var (_, item) in after.Except(before))
             SaveSlotEarningData(item.Type, item.UniqueId);
         return Logger.Outcome(this, operation, true);

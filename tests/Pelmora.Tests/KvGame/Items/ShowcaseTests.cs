@@ -68,8 +68,8 @@ public sealed class ShowcaseTests : IDisposable
         shelf.Unlock();
         shelf.DeattachItem(0);
         ToyManager.Instance.UnloadToy(toy.UniqueId);
-        Assert.False(Showcases.SaveShowcase(ToyShelf));
-        Assert.Single(Game.Data.Showcase.GetShowcaseSaveData(ToyShelf)!.Slots);
+        Assert.True(Showcases.SaveShowcase(ToyShelf));
+        Assert.Equal(toy.UniqueId, Assert.Single(Game.Data.Showcase.GetShowcaseSaveData(ToyShelf)!.Slots).Value.UniqueId);
 
         var notYetWon = Load(new(2));
         Assert.True(notYetWon.AttachItem(NewToy(), 0));

@@ -122,6 +122,34 @@ public sealed class StrayingPlayerTests
     }
 
     [Theory]
+    [InlineData(2, 0)]
+    [InlineData(7, 0)]
+    [InlineData(11, 1)]
+    public void AShowcaseHoldingAToyThatCannotLoadIsStillSavedByItsTutorial(int id, int showcase)
+    {
+        using var player = TutorialRig.Before(id);
+        Shelve(player, showcase, [player.GiveToy(5)]);
+        player.World.Assets.Register(Game.Config.Toy.GetToyReference(new(5))!.Key, () => new Node("not-a-toy"));
+
+        Assert.True(player.OnScreenOf(id).Obey().HasCompletedTutorial(id));
+        player.AssertNothingIsLocked();
+    }
+
+    [Fact]
+    public void ASaveThatFailsTellsThePlayerAndTheTutorialGivesBackTheGallery()
+    {
+        using var player = TutorialRig.Before(2).OnScreenOf(2).Obey(gestures: 2);
+        player.ForgetRecord(Assert.Single(player.CurrentShowcase().GetSubItems()).UniqueId);
+        player.Obey(gestures: 1);
+
+        Assert.True(player.Reads("This arrangement could not be saved."));
+        Assert.Null(player.RunningTutorial());
+        player.AssertNothingIsLocked();
+        player.Tap("notice-dismiss-button");
+        player.LeaveGallery().WaitForScreen<MainMenuScreenController>();
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(5)]
     [InlineData(7)]

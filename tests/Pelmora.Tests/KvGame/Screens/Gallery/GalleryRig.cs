@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json.Nodes;
 
 namespace Pelmora.Tests;
@@ -23,6 +24,13 @@ internal static class GalleryRig
 
     public static void BreakShowcase(this Player player, string key) =>
         player.World.Assets.Register($"showcase/{key}", () => new Node("not-a-showcase"));
+
+    /// <summary>Takes a doll's record out from under the game, as a damaged save would.</summary>
+    public static void ForgetRecord(this Player player, string dollUniqueId)
+    {
+        var records = typeof(UniqueRecordsSaveData<DollSaveData>).GetProperty("Records", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        ((Dictionary<string, DollSaveData>)records.GetValue(Game.Data.Dolls)!).Remove(dollUniqueId);
+    }
 
     public static string Describe(this JsonNode parameters) =>
         string.Join(" ", parameters.AsObject().Select(entry => $"{entry.Key}={entry.Value}"));

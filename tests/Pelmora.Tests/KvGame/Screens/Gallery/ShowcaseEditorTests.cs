@@ -125,18 +125,25 @@ public sealed class ShowcaseEditorTests
         Assert.Equal(new() { [0] = dolls[0], [1] = dolls[1] }, player.PlaceItems(dolls[1]).Shelves());
     }
 
-    [Fact]
-    public void ASaveThatFailsSaysSoAndStaysInEdit()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEntryThatCannotLoadOrNamesNoRecordDoesNotStopItsShowcaseSaving(bool hasRecord)
     {
         using var player = GalleryRig.Visit();
-        var (broken, added) = (player.GiveToy(0), player.GiveToy(1));
-        player.PlaceItems(broken);
-        player.World.Assets.Register(Game.Config.Toy.GetToyReference(new(0))!.Key, () => new Node("not-a-toy"));
+        var (unshown, added) = (player.GiveToy(0), player.GiveToy(1));
+        var slot = Assert.Single(player.PlaceItems(unshown).Shelves()).Key;
+        if (hasRecord)
+            player.World.Assets.Register(Game.Config.Toy.GetToyReference(new(0))!.Key, () => new Node("not-a-toy"));
+        else
+            Game.Data.Showcase.Showcases[0].Slots[7] = new(ShowcaseItemType.Toy, "toy-that-is-gone");
 
-        player.ReopenGallery().EditShowcase().PutOnShelf(added, 3).Tap("save-button");
-        Assert.Equal(ScreenMode.Edit, player.Gallery().CurrentMode);
-        Assert.True(player.Reads("This arrangement could not be saved."));
-        Assert.Equal(broken, Assert.Single(player.SavedGame().Showcase.Showcases[0].Slots).Value.UniqueId);
+        player.ReopenGallery().EditShowcase().PutOnShelf(added, 3).SaveShowcase();
+        var saved = player.SavedGame();
+        Assert.Equal(
+            new() { [slot] = unshown, [3] = added },
+            saved.Showcase.Showcases[0].Slots.ToDictionary(entry => entry.Key, entry => entry.Value.UniqueId));
+        Assert.Equal(slot, saved.Toys.LoadToySaveData(unshown)!.parentShowcaseSlotId);
     }
 
     [Fact]

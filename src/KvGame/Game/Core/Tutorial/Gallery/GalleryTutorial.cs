@@ -67,9 +67,16 @@ public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
         yield return Fill(tray, total, grip: 0.25f, preferredSlot: 0);
     }
 
+    /// <summary>A save that fails would leave the hand on the button for ever, and the gallery locked.</summary>
     protected IEnumerator Save()
     {
-        yield return Press(View.SaveButton, until: () => Mode == ScreenMode.Normal, SavePose);
+        var hasFailed = false;
+        void Fail() => hasFailed = true;
+        Editor.OnSaveFailed += Fail;
+        OnEnd(() => Editor.OnSaveFailed -= Fail);
+        yield return Press(View.SaveButton, until: () => Mode == ScreenMode.Normal || hasFailed, SavePose);
+        if (hasFailed)
+            yield return GiveUp();
         ForgetTouchSwitches();
     }
 

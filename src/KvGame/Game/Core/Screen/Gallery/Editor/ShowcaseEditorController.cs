@@ -9,6 +9,9 @@ public sealed partial class ShowcaseEditorController : KvBaseObject
     public event Action? OnEditStarted;
     public event Action? OnEditEnded;
 
+    /// <summary>The player has been told, and the edit goes on.</summary>
+    public event Action? OnSaveFailed;
+
     /// <summary>Where an item hangs while it is out of its tray.</summary>
     public required Node ShowcaseTransformParent { get; init; }
 
@@ -74,6 +77,7 @@ public sealed partial class ShowcaseEditorController : KvBaseObject
         if (!ShowcaseManager.Instance.SaveShowcase(showcase.ShowcaseId))
         {
             World.Services.Get<INotices>().Warn("This arrangement could not be saved.");
+            OnSaveFailed?.Invoke();
             return false;
         }
 
