@@ -44,6 +44,22 @@ public sealed class InterruptedTutorialTests
         Assert.Single(player.Host.Sounds, sound => sound.EndsWith("tutorial-complete"));
     }
 
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(8, false)]
+    [InlineData(8, true)]
+    public void AShowCutShortByGoingOfflineOrAKillStillFinishesTheLiveTutorial(int gestures, bool isKilled)
+    {
+        using var player = Inside(7, gestures);
+        Assert.True(player.Gallery().ShowcaseLiveController.IsLive);
+        if (isKilled)
+            player.Crash();
+        else
+            player.LoseAndRegainConnection();
+
+        Assert.True(player.SavedGame().Player.GetTutorialSaveData(new(7))!.IsCompleted);
+    }
+
     [Fact]
     public void TheFirstTutorialDoesNotComeBackOverABoxThatHasBeenRolled()
     {

@@ -27,8 +27,19 @@ public sealed class Tutorial_07 : GalleryTutorial
             yield return Save();
             yield return Wait.Seconds(1);
         }
+        var live = GalleryScreenController.ShowcaseLiveController;
+        live.OnLiveStarted += KeepAsLearnt;
+        OnEnd(() => live.OnLiveStarted -= KeepAsLearnt);
         yield return Press(View.LiveButton, until: () => Mode == ScreenMode.Live, FromAbove with { X = 0.5f });
         yield return CollectGifts(GalleryScreenController.ShowcaseLiveController.ShowcaseSlotLivePanels);
+    }
+
+    // Once the show is on, the lesson is learnt: a show that the offline screen or a kill cuts short must not have this
+    // and the tutorials after it wait out the cooldown.
+    private void KeepAsLearnt()
+    {
+        Game.Data.Player.SetTutorialCompleted(TutorialId);
+        DataManager.Instance.SaveData();
     }
 
     /// <param name="panels">The show's own list, which it empties when it ends.</param>
