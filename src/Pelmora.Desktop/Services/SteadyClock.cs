@@ -9,13 +9,16 @@ internal sealed class SteadyClock : IClock
     private readonly ServiceFile<Reading> file;
     private DateTimeOffset last;
     private DateTimeOffset lastOnDevice;
+    private long lastTimestamp;
     private DateTimeOffset remembered;
+    private Reading? unresumed;
 
+    /// <param name="device">Its wall clock may be set to anything; its timestamps count the time that passes.</param>
     public SteadyClock(TimeProvider device, IHost host)
     {
         (this.device, file) = (device, new(host, "clock.json"));
-        if (file.Read() is { } reading)
-            (last, lastOnDevice) = reading;
+        lastTimestamp = device.GetTimestamp();
+        unresumed = file.Read();
     }
 
     public DateTime DeviceNow => device.GetUtcNow().LocalDateTime;
@@ -38,19 +41,29 @@ internal sealed class SteadyClock : IClock
         file.Write(new Reading(last, lastOnDevice));
     }
 
+    // Within a run the timestamps tell how much time has passed, whatever is done to the wall clock, and however long
+    // nobody asked. A device that is ahead is believed.
     private void Advance()
     {
-        var onDevice = device.GetUtcNow();
-        var (step, lag) = (onDevice - lastOnDevice, last - onDevice);
-
-        // A device that is behind still tells how much time has passed, unless it leaps most of the way back to the
-        // game's time: then it is being put right. Once it has caught up, it is believed again.
-        if (lag <= TimeSpan.Zero)
-            last = onDevice;
-        else if (step > TimeSpan.Zero && step < lag)
-            last += step;
-        lastOnDevice = onDevice;
+        var (onDevice, timestamp) = (device.GetUtcNow(), device.GetTimestamp());
+        if (unresumed is { } reading)
+            last = ResumeFrom(reading, onDevice);
+        else
+            last = Max(onDevice, last + device.GetElapsedTime(lastTimestamp, timestamp));
+        (lastOnDevice, lastTimestamp, unresumed) = (onDevice, timestamp, null);
     }
+
+    // Between runs only the device can tell how much time has passed. While it is behind, it still does, unless it
+    // leaps most of the way back to the game's time: then it is being put right.
+    private static DateTimeOffset ResumeFrom(Reading reading, DateTimeOffset onDevice)
+    {
+        var (step, lag) = (onDevice - reading.Device, reading.Game - onDevice);
+        return lag <= TimeSpan.Zero ? onDevice
+            : step > TimeSpan.Zero && step < lag ? reading.Game + step
+            : reading.Game;
+    }
+
+    private static DateTimeOffset Max(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;
 
     private sealed record Reading(DateTimeOffset Game, DateTimeOffset Device);
 }

@@ -31,5 +31,9 @@ public sealed partial class Player
     private sealed class HandDrivenTime(Player player) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => player.DeviceTime.ToUniversalTime();
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => player.Uptime.Ticks;
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class Player : IDisposable
     /// <summary>The device's clock, which moves with the frames and with <see cref="JumpClock"/>.</summary>
     public DateTime DeviceTime { get; set; } = new(2026, 3, 2, 10, 0, 0, DateTimeKind.Local);
 
+    /// <summary>How long the device has been running: it moves with the frames and with <see cref="Idle"/>, never back.</summary>
+    public TimeSpan Uptime { get; private set; }
+
     /// <summary>Steps the world in the player's stead, for a bench that draws and times every frame.</summary>
     internal Action? Frame { get; set; }
 
@@ -69,7 +72,7 @@ public sealed partial class Player : IDisposable
     {
         var frame = TimeSpan.FromSeconds(FrameLength);
         PlayTime += frame;
-        JumpClock(frame);
+        Idle(frame);
         if (Frame is null)
             World.Step(FrameLength, draw);
         else
@@ -94,7 +97,15 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    /// <summary>Sets the device's clock forward or back, as a player can; no time passes.</summary>
     public void JumpClock(TimeSpan span) => DeviceTime = (DeviceTime.ToUniversalTime() + span).ToLocalTime();
+
+    /// <summary>Lets time pass without a frame, as it does while nothing in the game looks at the clock.</summary>
+    public void Idle(TimeSpan span)
+    {
+        Uptime += span;
+        JumpClock(span);
+    }
 
     /// <summary>The controller of a screen, open or not.</summary>
     public T Screen<T>() where T : KvScreenController => ScreenManager.Instance.ScreenControllers.OfType<T>().Single();

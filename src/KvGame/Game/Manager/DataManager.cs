@@ -47,7 +47,7 @@ public sealed class DataManager : SingletonComponent<DataManager>
             // A damaged file can trip the reader in many ways, and the player needs the same advice for all of them.
             Logger.Log(this, $"Load data > failed > {error.Message}");
             Failure = $"Your saved game could not be read, and has been left exactly as it is.\n\n{savePath}\n{error.Message}\n\n"
-                + "Repair the file or put a backup in its place. To begin a new game, move it somewhere else.";
+                + "Repair the file and start the game again. To begin a new game instead, move the file somewhere else.";
         }
         finally
         {

@@ -11,7 +11,7 @@ public sealed class SteadyClockTests : TimeZoneTest
         var start = Game.Now;
         player.JumpClock(-100 * Hour);
         Assert.Equal(start, Game.Now);
-        player.JumpClock(Hour);
+        player.Idle(Hour);
         Assert.Equal(start + Hour, Game.Now);
 
         player.Restart(game => game.JumpClock(2 * Hour));
@@ -21,6 +21,20 @@ public sealed class SteadyClockTests : TimeZoneTest
 
         player.DeviceTime = start.LocalDateTime + (4 * Hour);
         Assert.Equal(player.DeviceTime, Game.Now);
+    }
+
+    [Theory]
+    [InlineData(-40, 30)]
+    [InlineData(-3600, 30)]
+    [InlineData(-10, 30)]
+    public void TimeThatPassesUnreadIsCountedWhileTheDeviceIsBehind(int putBack, int waited)
+    {
+        using var player = Player.NewGame();
+        var start = Game.Now;
+        player.JumpClock(TimeSpan.FromSeconds(putBack));
+        player.Idle(TimeSpan.FromSeconds(waited));
+
+        Assert.Equal(start + TimeSpan.FromSeconds(waited), Game.Now);
     }
 
     [Fact]

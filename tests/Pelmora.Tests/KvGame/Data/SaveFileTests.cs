@@ -15,6 +15,10 @@ public sealed class SaveFileTests
     [InlineData("""{ "timer": { "times": { "_serializedList": [{ "Key": "\ud800", "Value": "" }] } } }""")]
     [InlineData("""{ "\ud800": 1 }""")]
     [InlineData("""{ "toys": { "toys": { "_serializedList": [{ "Key": "a", "Value": {} }, { "Key": "a", "Value": {} }] } } }""")]
+    [InlineData("""{ "toys": { "toys": { "_serializedList": [{ "Key": "a", "Value": null }] } } }""")]
+    [InlineData("""{ "toys": { "toys": { "_serializedList": [{ "Key": "a" }] } } }""")]
+    [InlineData("""{ "timer": { "times": { "_serializedList": [{ "Key": "a", "Value": null }] } } }""")]
+    [InlineData("""{ "uniqueId": { "idCounters": { "_serializedList": [{ "Value": 4 }] } } }""")]
     public void AnUnreadableSaveIsNamedAndNeverOverwritten(string save)
     {
         using var game = RecordsWorld.Start(save);
@@ -22,6 +26,78 @@ public sealed class SaveFileTests
 
         Assert.False(DataManager.Instance.IsDataLoaded);
         Assert.Contains(game.SavePath, DataManager.Instance.Failure);
+        Assert.Equal(save, File.ReadAllText(game.SavePath));
+    }
+
+    [Theory]
+    [InlineData("""
+        {
+          "dolls": {
+            "dolls": {
+              "_serializedList": [
+                { "Key": "doll-0", "Value": { "dollId": { "id": 3 } } },
+                { "Key": "doll-1", "Value": { "dollId": 3 } }
+              ]
+            }
+          }
+        }
+        """, 6, "dolls.dolls._serializedList[1].Value.dollId")]
+    [InlineData("""
+        {
+          "player": {
+            "coin": 12,
+            "exp": x
+          }
+        }
+        """, 4, "player.exp")]
+    [InlineData("""
+        {
+          "player": { "exp": 1 },
+          "toys": { "toys": { "_serializedList": [
+            { "Key": "toy-0", "Value": {} },
+            { "Key": "toy-1",
+              "Value": null } ] } }
+        }
+        """, 6, "toys.toys._serializedList[1].Value")]
+    [InlineData("""
+        {
+          "player": {
+            "coin": 12,
+            "coin": 13
+          }
+        }
+        """, 4, "player.coin")]
+    [InlineData("""
+        {
+          "player": { "tutorials": [
+            { "id": 0 },
+            null
+          ] }
+        }
+        """, 4, "player.tutorials[1]")]
+    [InlineData("""
+        {
+          "setting": {},
+          "uniqueId": { "idCounters": { "_serializedList": [
+            { "Key": "doll", "Value": 2 },
+            { "Key": "doll", "Value": 3 }
+          ] } }
+        }
+        """, 5, "uniqueId.idCounters._serializedList[1]")]
+    [InlineData("""
+        {
+          "dollParts": { "dollParts": { "_serializedList": [{ "Key": "dollpart-0", "Value": {
+            "parentJointId": -1,
+            "jointIdToChildPartUniqueIdMap": { "_serializedList": [{ "Key": 2, "Value": 7 }] } } }] } }
+        }
+        """, 4, "dollParts.dollParts._serializedList[0].Value.jointIdToChildPartUniqueIdMap._serializedList[0].Value")]
+    public void TheNoticeOfAnUnreadableSaveNamesTheLineAndTheMember(string save, int line, string path)
+    {
+        using var game = RecordsWorld.Start(save);
+
+        var notice = DataManager.Instance.Failure!;
+        Assert.Contains($"\nLine {line}, at {path}: ", notice);
+        Assert.DoesNotContain("backup", notice);
         Assert.Equal(save, File.ReadAllText(game.SavePath));
     }
 

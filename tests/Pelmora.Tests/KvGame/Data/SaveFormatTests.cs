@@ -99,6 +99,27 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
+    public void AMachineWhoseProductsWereCutShortGainsTheDollsItLacks()
+    {
+        var save = JsonNode.Parse(HandWritten)!.AsObject();
+        var products = save["dollVendingMachine"]!["dollVendingMachines"]![0]!["products"]!.AsArray();
+        products.Clear();
+        int[] dolls = [5, 8, 0];
+        foreach (var (place, doll) in dolls.Index())
+        {
+            products.Add(JsonNode.Parse(
+                $$"""{ "id": {{place}}, "dollCollectionId": { "kindId": 0, "seriesId": 0, "id": {{doll}} }, "isSold": true }"""));
+        }
+        using var game = RecordsWorld.Start(save.ToJsonString());
+
+        var machine = Game.Data.DollVendingMachine.DollVendingMachines[0];
+        Assert.Equal(dolls, machine.Products.Take(3).Select(product => product.DollCollectionId.Id));
+        Assert.Equal(Enumerable.Range(0, 9), machine.Products.Select(product => product.Id));
+        Assert.Equal(6, machine.GetProductLeftCount());
+        AssertEveryMachineHoldsItsSeries();
+    }
+
+    [Fact]
     public void ASaveWithoutItsCountersHandsOutNoIdTwice()
     {
         var save = JsonNode.Parse(HandWritten)!.AsObject();

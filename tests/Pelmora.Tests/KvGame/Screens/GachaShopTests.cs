@@ -84,21 +84,25 @@ public sealed class GachaShopTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(0.5f, false)]
-    [InlineData(2, true)]
-    [InlineData(2, false)]
-    public void ATicketGivesOneToyHoweverEarlyThePlayerLeaves(float secondsIntoRoll, bool isQuitting)
+    [InlineData(0.5f, "quit")]
+    [InlineData(0.5f, "close")]
+    [InlineData(0.5f, "kill")]
+    [InlineData(1.09f, "kill")]
+    [InlineData(2, "quit")]
+    [InlineData(2, "close")]
+    [InlineData(2, "kill")]
+    public void ATicketGivesOneToyHoweverEarlyThePlayerLeaves(float secondsIntoRoll, string leaving)
     {
         player.EnterGachaShop().GiveTickets(1).Tap("roll-button");
         player.Wait(secondsIntoRoll);
+        var drawn = Shop.TgmContainerController.GetCurrentToyGachaMachine()!.DrawnToyId;
 
-        if (!isQuitting)
+        if (leaving == "close")
             player.Open<MainMenuScreenController>();
-        var saved = player.Restart().SavedGame();
+        var saved = (leaving == "kill" ? player.Crash() : player.Restart()).SavedGame();
 
         Assert.Equal(0, saved.Player.GachaTicket);
-        Assert.Single(saved.Toys.GetToyUniqueIds());
+        Assert.Equal(drawn, saved.Toys.LoadToySaveData(Assert.Single(saved.Toys.GetToyUniqueIds()))!.collectionId);
         Assert.Equal(1, saved.Collection.Toy.GetUnlockedToyCount());
     }
 

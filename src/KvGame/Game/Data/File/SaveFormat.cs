@@ -1,6 +1,6 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace KvGame;
@@ -14,20 +14,25 @@ public static class SaveFormat
         NewLine = "\n",
         IncludeFields = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        AllowDuplicateProperties = false,
         Converters = { new SaveMapConverter(), new SaveTextConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { PersistSettableProperties } },
     };
 
     public static void Write(Stream stream, GameSaveData data) => JsonSerializer.Serialize(stream, data, Options);
 
-    /// <exception cref="JsonException">The text is not a save.</exception>
+    /// <exception cref="JsonException">The text is not a save. The message names the line and the member.</exception>
     public static GameSaveData Parse(string json)
     {
-        if (JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false }) is not JsonObject root)
-            throw new JsonException("The file does not hold a saved game.");
-
-        DropNullMembers(root);
-        return root.Deserialize<GameSaveData>(Options)!;
+        var text = Encoding.UTF8.GetBytes(json);
+        try
+        {
+            return JsonSerializer.Deserialize<GameSaveData>(NullMembers.Blank(text), Options)!;
+        }
+        catch (JsonException fault)
+        {
+            throw SaveFault.Locate(text, fault);
+        }
     }
 
     /// <summary>Builds the serialiser's tables and code ahead of time, so that the first save does not stall a frame.</summary>
@@ -42,25 +47,6 @@ public static class SaveFormat
                 member.Set = property.SetValue;
             else
                 type.Properties.Remove(member);
-        }
-    }
-
-    private static void DropNullMembers(JsonNode node)
-    {
-        if (node is JsonArray list)
-        {
-            foreach (var entry in list)
-                DropNullMembers(entry ?? throw new JsonException($"The list at {list.GetPath()} has a null entry."));
-        }
-        else if (node is JsonObject record)
-        {
-            for (var i = record.Count - 1; i >= 0; i--)
-            {
-                if (record.GetAt(i).Value is { } member)
-                    DropNullMembers(member);
-                else
-                    record.RemoveAt(i);
-            }
         }
     }
 }

@@ -33,10 +33,17 @@ public sealed class DollVendingMachineSaveData : UnlockableSaveData
         if (Game.Config.DollVendingMachine.DollVendingMachines.At(Id) is not { DollSeriesId.Id: var seriesId })
             return;
 
+        // A list that was cut short may hold any of the dolls, so what it lacks is found by doll, not by place.
         var dollCount = Game.Config.Collection.Doll.Series.At(seriesId)?.Dolls.Count ?? 0;
-        int[] dolls = [.. Enumerable.Range(0, dollCount).Skip(Products.Count)];
-        World.Current.Random.Shuffle(dolls);
-        foreach (var doll in dolls)
-            Products.Add(new(Products.Count, new(CollectionKind.Series, seriesId, doll)));
+        var held = Products.Select(product => product.DollCollectionId).ToHashSet();
+        DollCollectionIdentifier[] lacking =
+        [
+            .. Enumerable.Range(0, dollCount)
+                .Select(doll => new DollCollectionIdentifier(CollectionKind.Series, seriesId, doll))
+                .Where(doll => !held.Contains(doll)),
+        ];
+        World.Current.Random.Shuffle(lacking);
+        foreach (var doll in lacking.Take(dollCount - Products.Count))
+            Products.Add(new(Products.Count, doll));
     }
 }

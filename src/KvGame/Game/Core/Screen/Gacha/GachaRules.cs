@@ -25,36 +25,26 @@ internal static class GachaRules
         return true;
     }
 
-    public static bool PayForRoll(ToyGachaMachineIdentifier machineId, int price)
+    public static bool CanPay(int price) => Player.GachaTicket >= price;
+
+    /// <summary>
+    /// Takes the price of a roll and gives the toy it has drawn in one save, so that however the run ends, the file holds
+    /// the ticket or the toy. Returns the toy's unique id, which is empty when no record could be made.
+    /// </summary>
+    public static string PayForRoll(ToyGachaMachineIdentifier machineId, int price, ToyCollectionIdentifier drawn)
     {
-        if (Player.GachaTicket < price)
-            return false;
         Player.DecrementGachaTicket(price);
         Player.IncrementRollTgmCount();
+        var uniqueId = ToyManager.Instance.AddToyData(drawn);
+        if (uniqueId is not null)
+            Collection.SetUnlocked(drawn);
         DataManager.Instance.SaveData();
-        AnalyticsManager.Instance.LogEvent("roll_tgm", new() { ["tgm_id"] = machineId.Id, ["times"] = Player.RollTgmCount });
-        GameManager.Instance.TriggerEvent(GameEvents.UpdateGachaTicket);
-        return true;
-    }
 
-    /// <summary>Gives the player a toy and returns its unique id, which is empty when no record could be made.</summary>
-    public static string AwardToy(ToyCollectionIdentifier collectionId)
-    {
-        if (ToyManager.Instance.AddToyData(collectionId) is not { } uniqueId)
-            return "";
-        Collection.SetUnlocked(collectionId);
-        DataManager.Instance.SaveData();
-        AnalyticsManager.Instance.LogEvent("collect_toy", new()
-        {
-            ["unique_id"] = uniqueId,
-            ["toy_id"] = Game.Config.Collection.Toy.GetToyId(collectionId).Id,
-            ["toy_collection_kind_id"] = collectionId.KindId,
-            ["toy_collection_series_id"] = collectionId.SeriesId,
-            ["toy_collection_id"] = collectionId.Id,
-            ["toy_count"] = Game.Data.Toys.GetToyUniqueIds().Count,
-            ["method"] = "tgm",
-        });
-        return uniqueId;
+        AnalyticsManager.Instance.LogEvent("roll_tgm", new() { ["tgm_id"] = machineId.Id, ["times"] = Player.RollTgmCount });
+        if (uniqueId is not null)
+            LogCollected(uniqueId, drawn);
+        GameManager.Instance.TriggerEvent(GameEvents.UpdateGachaTicket);
+        return uniqueId ?? "";
     }
 
     public static void UnlockEarnedMachines()
@@ -68,6 +58,18 @@ internal static class GachaRules
             DataManager.Instance.SaveData();
         }
     }
+
+    private static void LogCollected(string uniqueId, ToyCollectionIdentifier collectionId) =>
+        AnalyticsManager.Instance.LogEvent("collect_toy", new()
+        {
+            ["unique_id"] = uniqueId,
+            ["toy_id"] = Game.Config.Collection.Toy.GetToyId(collectionId).Id,
+            ["toy_collection_kind_id"] = collectionId.KindId,
+            ["toy_collection_series_id"] = collectionId.SeriesId,
+            ["toy_collection_id"] = collectionId.Id,
+            ["toy_count"] = Game.Data.Toys.GetToyUniqueIds().Count,
+            ["method"] = "tgm",
+        });
 
     /// <summary>Whether some machine has given all its toys, and the card of one of them is still face down.</summary>
     public static bool HasCompleteSeriesToReveal() => Machines.Any(machine =>

@@ -1,9 +1,10 @@
 namespace KvGame;
 
-// From the press of the roll button to the toy on show. The toy is the player's as soon as its box drops.
+// From the press of the roll button to the toy on show. The toy is the player's from the moment the roll starts.
 public sealed partial class TgmContainerController
 {
     private Prize? prize;
+    private Award? rolling;
 
     public event Action<ToyGachaMachineContainer>? OnRollStarted;
     public event Action<ToyGachaMachineContainer, ToyBox>? OnRollCompleted;
@@ -22,10 +23,16 @@ public sealed partial class TgmContainerController
     {
         if (prize is not null || Current is not { ChildToyGachaMachine: { IsLocked: false, IsRolling: false } machine } container
             || ConfigOf(container) is not { } config || RecordOf(container) is not { IsUnlocked: true, IsClaimed: true }
-            || !GachaRules.PayForRoll(container.Id, config.RollPrice))
+            || !GachaRules.CanPay(config.RollPrice))
             return;
 
         machine.Roll();
+        if (!machine.IsRolling)
+            return;
+
+        var drawn = machine.DrawnToyId;
+        var isNew = !Game.Data.Collection.Toy.IsUnlocked(drawn);
+        rolling = new Award(GachaRules.PayForRoll(container.Id, config.RollPrice, drawn), isNew);
         UpdatePanel();
     }
 
@@ -74,21 +81,11 @@ public sealed partial class TgmContainerController
         OnRollStarted?.Invoke(container);
     }
 
-    /// <summary>The ticket is spent as the roll starts, so a roll that is cut short still owes its toy.</summary>
-    private void AwardUnfinishedRoll()
-    {
-        if (!IsRolling || GetCurrentToyGachaMachine() is not { } machine)
-            return;
-
-        EndRoll();
-        GachaRules.AwardToy(machine.DrawnToyId);
-    }
-
     private void HandleVendingMachineRollCompleted(ToyGachaMachineContainer container, ToyBox box)
     {
         EndRoll();
-        var isNew = !Game.Data.Collection.Toy.IsUnlocked(box.ToyCollectionId);
-        prize = new Prize(container, box, GachaRules.AwardToy(box.ToyCollectionId), isNew);
+        var (uniqueId, isNew) = rolling ?? new Award("", false);
+        (prize, rolling) = (new Prize(container, box, uniqueId, isNew), null);
         OnRollCompleted?.Invoke(container, box);
     }
 
@@ -120,6 +117,8 @@ public sealed partial class TgmContainerController
         View.SetUnboxingGuidePosition(won.Box.UnboxPoint.Position);
         View.ShowUnboxingGuide();
     }
+
+    private sealed record Award(string UniqueId, bool IsNew);
 
     private sealed record Prize(ToyGachaMachineContainer Container, ToyBox Box, string UniqueId, bool IsNew)
     {

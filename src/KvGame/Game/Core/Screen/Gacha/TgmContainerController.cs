@@ -50,12 +50,6 @@ public sealed partial class TgmContainerController
         }
     }
 
-    protected override void OnInit()
-    {
-        base.OnInit();
-        World.Quitting += AwardUnfinishedRoll;
-    }
-
     protected override ToyGachaMachineContainer NewCell() => TgmContainerTemplate();
 
     protected override IEnumerable<ToyGachaMachineIdentifier> OrderIds() =>
@@ -82,7 +76,7 @@ public sealed partial class TgmContainerController
 
     protected override void OnResetContainers()
     {
-        AwardUnfinishedRoll();
+        rolling = null;
         base.OnResetContainers();
         AbandonClaim();
         ResetRolledResult(playAnimate: false);
