@@ -2,26 +2,33 @@ using System.Text.Json;
 
 namespace Pelmora.Desktop.Services;
 
-/// <summary>Analytics that stay at home: one JSON line for each entry, in a file that forgets its older half when full.</summary>
+/// <summary>Analytics that stay at home: one JSON line for each entry, in a file that forgets its older half when full.
+/// Nothing is written for a child, nor before the game has said that the player is none.</summary>
 internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent consent, ServiceLine line) : IAnalytics
 {
     public const string Name = "analytics.jsonl";
     public const int MaxBytes = 256 * 1024;
 
     private readonly string path = Path.Combine(host.DataFolder, Name);
+    private bool? isChildDirected;
 
     public bool IsCollecting { get; set; }
 
     public void CheckDependencies(Action<string?> done) => ServiceLine.Answer(() => done(line.ErrorOf(Outage.Analytics)));
 
-    public void SetUserProperty(string name, string value) => Write("property", name, value);
+    public void SetUserProperty(string name, string value)
+    {
+        if (name == IAnalytics.ChildDirected)
+            isChildDirected = value != "false";
+        Write("property", name, value);
+    }
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
         Write("event", name, parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value));
 
     public void Write(string kind, string name, object value)
     {
-        if (!IsCollecting || consent.IsRefused)
+        if (!IsCollecting || isChildDirected is not false || consent.IsRefused)
             return;
 
         try
