@@ -2,14 +2,15 @@ using System.Text.Json;
 
 namespace Pelmora.Desktop.Services;
 
-/// <summary>Analytics that stay at home: one JSON line for each entry, in a file that forgets its older half when full.
-/// Nothing is written for a child, nor before the game has said that the player is none.</summary>
+/// <summary>Analytics that stay at home: one JSON line for each entry, in a file that forgets its older half when full.</summary>
 internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent consent, ServiceLine line) : IAnalytics
 {
     public const string Name = "analytics.jsonl";
     public const int MaxBytes = 256 * 1024;
 
     private readonly string path = Path.Combine(host.DataFolder, Name);
+
+    // Nothing may be kept about a child, so nothing is kept until the game has said that the player is none.
     private bool? isChildDirected;
 
     public bool IsCollecting { get; set; }
