@@ -12,6 +12,7 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
+            RefuseAFileOnTheWay(Path.GetFullPath(path));
             FullPath = Directory.CreateDirectory(path).FullName;
             hold = File.Open(Path.Combine(FullPath, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
@@ -28,6 +29,19 @@ internal sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     public void Dispose() => hold.Dispose();
+
+    // Left to itself, the system would say that the file exists, or that the path cannot be found.
+    private static void RefuseAFileOnTheWay(string path)
+    {
+        for (var step = path; !string.IsNullOrEmpty(step) && !Directory.Exists(step); step = Path.GetDirectoryName(step))
+        {
+            if (!File.Exists(step))
+                continue;
+            throw new StartupException(step == path
+                ? $"the data folder '{path}' is a file. Choose another --data-dir."
+                : $"the data folder '{path}' cannot be made, since '{step}' is a file. Choose another --data-dir.");
+        }
+    }
 
     private static bool IsHeldElsewhere(IOException error)
     {

@@ -19,11 +19,13 @@ internal static class Launcher
     public static int Run(LaunchOptions options, Action<World, GameWindow>? started = null)
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // A game that cannot show itself must not leave a data folder, a lock or a log behind.
+        GameWindow.ConnectToDisplay();
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         using var log = new LogFile(folder.FullPath, Console.Out);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"Crash > {crash.ExceptionObject}");
-        _ = Task.Run(ConfigAssets.WarmUp);
 
         // The readers of SVG and JSON are slow until they are compiled, so other threads pay for that while the window opens.
         Task<SKBitmap> icon = Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide, IconSide));

@@ -20,6 +20,7 @@ internal static class Program
         DefaultValueFactory = _ => Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
             "Pelmora"),
+        CustomParser = argument => IsMissing(argument, "a folder") ? null : argument.Tokens[0].Value,
     };
 
     private static readonly Option<SKSizeI?> Size = new("--size")
@@ -33,13 +34,27 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        ParseResult parsed = Parse(args);
+        return UsageError(parsed) is { } error
+            ? Refuse(error, BadUsage)
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    /// <summary>What is wrong with the command line, in one line, or null when the game may start.</summary>
+    internal static string? UsageError(string[] args) => UsageError(Parse(args));
+
+    // An option whose value is missing takes the next option as its value, which leaves that option's own value over.
+    // The option that lost its value is at fault, not the word left over.
+    private static string? UsageError(ParseResult parsed) =>
+        parsed.Errors.OrderBy(error => error.SymbolResult is CommandResult).FirstOrDefault() is { } error
+            ? $"{error.Message} See --help."
+            : null;
+
+    private static ParseResult Parse(string[] args)
+    {
         var command = new RootCommand("Pelmora, a game of collecting dolls and toys") { DataFolder, Size, Offline };
         command.SetAction(given => Run(new(given.GetRequiredValue(DataFolder), given.GetValue(Size), given.GetValue(Offline))));
-
-        ParseResult parsed = command.Parse(args);
-        return parsed.Errors is [var error, ..]
-            ? Refuse($"{error.Message} See --help.", BadUsage)
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        return command.Parse(args);
     }
 
     private static int Run(LaunchOptions options)
@@ -62,6 +77,9 @@ internal static class Program
 
     private static SKSizeI? ParseSize(ArgumentResult argument)
     {
+        if (IsMissing(argument, "a WxH such as 540x960"))
+            return null;
+
         var text = argument.Tokens[0].Value;
         if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height)
             && width < height)
@@ -74,5 +92,16 @@ internal static class Program
 
         static bool IsSide(string digits, out int side) =>
             int.TryParse(digits, out side) && side is >= SmallestSide and <= LargestSide;
+    }
+
+    /// <summary>True, and the error added, when what stands in the value's place is the next option.</summary>
+    private static bool IsMissing(ArgumentResult argument, string value)
+    {
+        if (argument.Tokens is not [{ Value: var text }] || !text.StartsWith('-'))
+            return false;
+
+        var option = ((OptionResult)argument.Parent!).Option.Name;
+        argument.AddError($"{option} needs {value} after it, not {text}.");
+        return true;
     }
 }

@@ -104,7 +104,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void ConnectToDisplay()
+    /// <summary>Fails at once when there is no display. The window connects by itself; a launcher asks first.</summary>
+    public static void ConnectToDisplay()
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "pelmora");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -5,11 +5,12 @@ public sealed class AssetOperation<T> where T : class
 {
     private readonly Func<T> load;
     private readonly TaskCompletionSource completion = new();
+    private readonly Routine nextFrame;
 
     internal AssetOperation(Func<T> load)
     {
         this.load = load;
-        World.Current.Routines.Start(FinishNextFrame());
+        nextFrame = World.Current.Routines.Start(FinishNextFrame());
     }
 
     /// <summary>Completes, never faulted, when the load has ended either way.</summary>
@@ -35,7 +36,7 @@ public sealed class AssetOperation<T> where T : class
         {
             Error = exception;
         }
-        completion.SetResult();
+        End();
     }
 
     /// <summary>Ends a load that has not run yet as a failed one.</summary>
@@ -44,6 +45,13 @@ public sealed class AssetOperation<T> where T : class
         if (IsDone)
             return;
         Error = new OperationCanceledException();
+        End();
+    }
+
+    // A load that was waited for must not linger among the running routines until the next frame.
+    private void End()
+    {
+        nextFrame.Stop();
         completion.SetResult();
     }
 

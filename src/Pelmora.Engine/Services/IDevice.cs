@@ -7,7 +7,8 @@ public interface IDevice
 
     string AppVersion { get; }
 
-    void OpenLink(string url);
+    /// <summary>False when nothing on the machine could open the address.</summary>
+    bool OpenLink(string url);
 
     void Vibrate(HapticStrength strength);
 

@@ -147,4 +147,34 @@ public sealed class ConfigurationTests
         Assert.NotNull(Game.Config.Iap);
         Assert.EndsWith("Load config > failed", game.Lines[^1]);
     }
+
+    [Fact]
+    public void EachSectionIsAskedForOnlyOnceTheOneBeforeHasEnded()
+    {
+        string[] order = ["app", "player", "screen", "ui", "audio", "character", "doll", "doll-part", "toy", "collection",
+            "doll-vending-machine", "toy-gacha-machine", "showcase", "shop", "iap"];
+        using var game = new RecordsWorld();
+        var authored = new AssetCatalogue();
+        ConfigAssets.Register(authored);
+        var seen = new List<string>();
+        foreach (var name in order)
+        {
+            World.Current.Assets.Register($"config/{name}", () =>
+            {
+                var manager = ConfigManager.Instance;
+                var ended = typeof(GameConfig).GetProperties().Count(section => section.GetValue(manager.Config) is not null)
+                    + (manager.Failure is null ? 0 : 1);
+                seen.Add($"{name} after {ended}, {World.Current.Routines.Count} in flight");
+                return name == "ui"
+                    ? throw new InvalidDataException("ui.json is damaged.")
+                    : authored.LoadNow(new AssetReference<object>($"config/{name}"));
+            });
+        }
+
+        game.Finish(ConfigManager.Instance.InitAsync());
+
+        Assert.Equal(order.Select((name, index) => $"{name} after {index}, 1 in flight"), seen);
+        Assert.Contains("ui.json", ConfigManager.Instance.Failure);
+        Assert.NotNull(Game.Config.Iap);
+    }
 }

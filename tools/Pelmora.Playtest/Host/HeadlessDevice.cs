@@ -9,14 +9,22 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice
 
     public string AppVersion => "1.0.0";
 
+    /// <summary>The links that the game asked to open, also those that could not be.</summary>
     public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>Cleared, it is a computer on which nothing can open a link.</summary>
+    public bool OpensLinks { get; set; } = true;
 
     public List<HapticStrength> Vibrations { get; } = [];
 
     /// <summary>A file put in its place makes every album unwritable.</summary>
     public string PicturesFolder => Path.Combine(dataFolder, "Pictures");
 
-    public void OpenLink(string url) => OpenedLinks.Add(url);
+    public bool OpenLink(string url)
+    {
+        OpenedLinks.Add(url);
+        return OpensLinks;
+    }
 
     public void Vibrate(HapticStrength strength) => Vibrations.Add(strength);
 

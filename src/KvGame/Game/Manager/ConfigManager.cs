@@ -4,6 +4,7 @@ namespace KvGame;
 public sealed class ConfigManager : SingletonComponent<ConfigManager>
 {
     private bool isLoadingConfig;
+    private long loadFrame;
 
     public bool IsInit { get; private set; }
     public bool IsConfigLoaded { get; private set; }
@@ -31,24 +32,24 @@ public sealed class ConfigManager : SingletonComponent<ConfigManager>
         Config = new GameConfig();
         Failure = null;
 
-        // The catalogue finishes loads in the order they were asked for, so asking at once costs one frame, not fifteen.
+        // Each section is asked for only once the one before has ended, and the fifteen still arrive in one frame.
+        loadFrame = World.Time.Frame;
         var settings = ConfigAssetSettings.Instance;
-        await Task.WhenAll(
-            LoadAndSetConfig(settings.AppConfigReference, Config.SetAppConfig),
-            LoadAndSetConfig(settings.PlayerConfigReference, Config.SetPlayerConfig),
-            LoadAndSetConfig(settings.ScreenConfigReference, Config.SetScreenConfig),
-            LoadAndSetConfig(settings.UIConfigReference, Config.SetUIConfig),
-            LoadAndSetConfig(settings.AudioConfigReference, Config.SetAudioConfig),
-            LoadAndSetConfig(settings.CharacterConfigReference, Config.SetCharacterConfig),
-            LoadAndSetConfig(settings.DollConfigReference, Config.SetDollConfig),
-            LoadAndSetConfig(settings.DollPartConfigReference, Config.SetDollPartConfig),
-            LoadAndSetConfig(settings.ToyConfigReference, Config.SetToyConfig),
-            LoadAndSetConfig(settings.CollectionConfigReference, Config.SetCollectionConfig),
-            LoadAndSetConfig(settings.DollVendingMachineConfigReference, Config.SetDollVendingMachineConfig),
-            LoadAndSetConfig(settings.ToyGachaMachineConfigReference, Config.SetToyGachaMachineConfig),
-            LoadAndSetConfig(settings.ShowcaseConfigReference, Config.SetShowcaseConfig),
-            LoadAndSetConfig(settings.ShopConfigReference, Config.SetShopConfig),
-            LoadAndSetConfig(settings.IapConfigReference, Config.SetIapConfig));
+        await LoadAndSetConfig(settings.AppConfigReference, Config.SetAppConfig);
+        await LoadAndSetConfig(settings.PlayerConfigReference, Config.SetPlayerConfig);
+        await LoadAndSetConfig(settings.ScreenConfigReference, Config.SetScreenConfig);
+        await LoadAndSetConfig(settings.UIConfigReference, Config.SetUIConfig);
+        await LoadAndSetConfig(settings.AudioConfigReference, Config.SetAudioConfig);
+        await LoadAndSetConfig(settings.CharacterConfigReference, Config.SetCharacterConfig);
+        await LoadAndSetConfig(settings.DollConfigReference, Config.SetDollConfig);
+        await LoadAndSetConfig(settings.DollPartConfigReference, Config.SetDollPartConfig);
+        await LoadAndSetConfig(settings.ToyConfigReference, Config.SetToyConfig);
+        await LoadAndSetConfig(settings.CollectionConfigReference, Config.SetCollectionConfig);
+        await LoadAndSetConfig(settings.DollVendingMachineConfigReference, Config.SetDollVendingMachineConfig);
+        await LoadAndSetConfig(settings.ToyGachaMachineConfigReference, Config.SetToyGachaMachineConfig);
+        await LoadAndSetConfig(settings.ShowcaseConfigReference, Config.SetShowcaseConfig);
+        await LoadAndSetConfig(settings.ShopConfigReference, Config.SetShopConfig);
+        await LoadAndSetConfig(settings.IapConfigReference, Config.SetIapConfig);
 
         IsConfigLoaded = Failure is null;
         Logger.Log(this, $"Load config > {(IsConfigLoaded ? "successfully" : "failed")}");
@@ -63,7 +64,10 @@ public sealed class ConfigManager : SingletonComponent<ConfigManager>
             return;
         }
 
-        var load = World.Current.Assets.Load(reference);
+        var load = World.Assets.Load(reference);
+        // Once the first has waited for the next frame, as any load does, the others need not wait for one more each.
+        if (World.Time.Frame > loadFrame)
+            load.WaitForCompletion();
         await load.Task;
         if (load.Succeeded)
             setConfig(load.Result!);

@@ -10,18 +10,26 @@ internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent conse
 
     private readonly string path = Path.Combine(host.DataFolder, Name);
 
+    // Nothing may be kept about a child, so nothing is kept until the game has said that the player is none.
+    private bool? isChildDirected;
+
     public bool IsCollecting { get; set; }
 
     public void CheckDependencies(Action<string?> done) => ServiceLine.Answer(() => done(line.ErrorOf(Outage.Analytics)));
 
-    public void SetUserProperty(string name, string value) => Write("property", name, value);
+    public void SetUserProperty(string name, string value)
+    {
+        if (name == IAnalytics.ChildDirected)
+            isChildDirected = value != "false";
+        Write("property", name, value);
+    }
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
         Write("event", name, parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value));
 
     public void Write(string kind, string name, object value)
     {
-        if (!IsCollecting || consent.IsRefused)
+        if (!IsCollecting || isChildDirected is not false || consent.IsRefused)
             return;
 
         try

@@ -14,12 +14,17 @@ internal sealed class DesktopDevice(Action<string> log) : IDevice
     public string AppVersion => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(3);
 
     // The address reaches the system's opener as one argument, and a link is never allowed to name a file or a program.
-    public void OpenLink(string url)
+    public bool OpenLink(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("https" or "http" or "mailto" or "market"))
+        {
             log($"Link > {url} > not a kind of link that the game opens");
-        else
-            log($"Link > {url} > {(SDL_OpenURL(link.AbsoluteUri) ? "opened" : SDL_GetError())}");
+            return false;
+        }
+
+        var isOpened = SDL_OpenURL(link.AbsoluteUri);
+        log($"Link > {url} > {(isOpened ? "opened" : SDL_GetError())}");
+        return isOpened;
     }
 
     public void Vibrate(HapticStrength strength) { }

@@ -3,6 +3,9 @@ namespace Pelmora.Engine.Services;
 /// <summary>Records what happens in the game.</summary>
 public interface IAnalytics
 {
+    /// <summary>The user property that says whether the player is a child, "true" or "false".</summary>
+    const string ChildDirected = "is_child_directed";
+
     /// <summary>The user property that says whether what is recorded may be used to choose adverts.</summary>
     const string AllowsPersonalAdverts = "allows_personal_adverts";
 

@@ -68,7 +68,17 @@ public sealed class StandInTests
     }
 
     [Theory]
-    [InlineData(2014, "age_children", "true", "false")]
+    [InlineData(2014, false)]
+    [InlineData(2013, true)]
+    public void NothingOfAChildsPlayIsRecorded(int birthYear, bool isRecorded)
+    {
+        using var player = BornIn(birthYear).AtMainMenu().Roll();
+        Assert.Equal(isRecorded, player.Events("user_info").Any());
+        Assert.Equal(isRecorded, player.Events("roll_dvm").Any());
+        Assert.Equal(isRecorded, File.Exists(Path.Combine(player.DataFolder, AnalyticsFile.Name)));
+    }
+
+    [Theory]
     [InlineData(2013, "age_teen", "false", "true")]
     [InlineData(2009, "age_teen", "false", "true")]
     [InlineData(2008, "age_adult", "false", "true")]

@@ -32,6 +32,29 @@ public sealed class SmallScreenTests
     }
 
     [Theory]
+    [InlineData("age", "privacy-button")]
+    [InlineData("age", "terms-button")]
+    [InlineData("settings", "support-button")]
+    [InlineData("settings", "tiktok-button")]
+    [InlineData("review", "rate-5-star-toggle")]
+    public void ALinkThatCannotBeOpenedIsToldOnScreen(string screen, string button)
+    {
+        using var player = Player.NewGame();
+        player.Device.OpensLinks = false;
+        player.WaitForScreen<HomeScreenController>();
+        if (screen == "settings")
+            player.AtTitle().Open<SettingsScreenController>();
+        else if (screen == "review")
+            player.AtTitle().Open<ReviewScreenController>();
+        player.TapWhenReady(button);
+
+        player.WaitUntil("the player is told", () => player.Reads(OutsideLink.Refusal));
+        Assert.Single(player.Device.OpenedLinks);
+        player.TapWhenReady("notice-dismiss-button");
+        Assert.False(player.Reads(OutsideLink.Refusal));
+    }
+
+    [Theory]
     [InlineData("rate-3-star-toggle", 3, false)]
     [InlineData("rate-4-star-toggle", 4, true)]
     [InlineData("rate-2-star-toggle rate-5-star-toggle", 5, true)]

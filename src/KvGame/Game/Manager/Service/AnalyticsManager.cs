@@ -62,7 +62,7 @@ public sealed class AnalyticsManager : KvServiceManager<AnalyticsManager>
     {
         Logger.Log(this, "Init Analytics > all dependencies are available");
         Analytics.IsCollecting = true;
-        Analytics.SetUserProperty("is_child_directed", IsPlayerUnderAge ? "true" : "false");
+        Analytics.SetUserProperty(IAnalytics.ChildDirected, IsPlayerUnderAge ? "true" : "false");
         Analytics.SetUserProperty(IAnalytics.AllowsPersonalAdverts, IsPlayerUnderAge ? "false" : "true");
         Messaging.RegistersTokenAtStart = true;
         Messaging.TokenReceived += OnTokenReceived;

@@ -78,12 +78,11 @@ public sealed class AgeVerifyPanel : KvUIElement
     // The buttons are destroyed with the panel, so nothing has to stop listening.
     private void AddEventHandlers()
     {
-        var device = World.Services.Get<IDevice>();
         PreviousButton.Clicked += () => PreviousYear(playAnimate: true);
         NextButton.Clicked += () => NextYear(playAnimate: true);
         ConfirmButton.Clicked += AgeConfirmed;
-        PrivacyButton.Clicked += () => device.OpenLink(Game.Config.App.Url.PrivacyUrl);
-        TermsButton.Clicked += () => device.OpenLink(Game.Config.App.Url.TermsUrl);
+        PrivacyButton.Clicked += () => OutsideLink.Open(World, Game.Config.App.Url.PrivacyUrl);
+        TermsButton.Clicked += () => OutsideLink.Open(World, Game.Config.App.Url.TermsUrl);
     }
 
     private void Select(int index, bool playAnimate)

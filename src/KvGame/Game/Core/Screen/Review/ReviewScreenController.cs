@@ -49,7 +49,7 @@ public sealed class ReviewScreenController : KvScreenController<ReviewUIScreen>
         if (!IsActivated)
             return;
         if (rate >= LowestPleasedRating)
-            World.Services.Get<IDevice>().OpenLink(playStoreUrl + Game.Config.App.PackageName);
+            OutsideLink.Open(World, playStoreUrl + Game.Config.App.PackageName);
         Close();
     }
 

@@ -49,13 +49,13 @@ public sealed class SettingsScreenController : KvScreenController<SettngsUIScree
 
     private void OnCloseButtonClicked() => ScreenManager.Instance.CloseScreen(ScreenId);
 
-    private void OnSupportButtonClicked() => Device.OpenLink(Links.SupportUrl);
+    private void OnSupportButtonClicked() => OutsideLink.Open(World, Links.SupportUrl);
 
-    private void OnPrivacyButtonClicked() => Device.OpenLink(Links.PrivacyUrl);
+    private void OnPrivacyButtonClicked() => OutsideLink.Open(World, Links.PrivacyUrl);
 
-    private void OnTermsButtonClicked() => Device.OpenLink(Links.TermsUrl);
+    private void OnTermsButtonClicked() => OutsideLink.Open(World, Links.TermsUrl);
 
-    private void OnYoutubeButtonClicked() => Device.OpenLink(Links.YoutubeUrl);
+    private void OnYoutubeButtonClicked() => OutsideLink.Open(World, Links.YoutubeUrl);
 
-    private void OnTiktokButtonClicked() => Device.OpenLink(Links.TiktokUrl);
+    private void OnTiktokButtonClicked() => OutsideLink.Open(World, Links.TiktokUrl);
 }
