@@ -220,6 +220,47 @@ public sealed class InventoryTests : IDisposable
         Assert.DoesNotContain(toys, ToyManager.Instance.IsToyLoaded);
     }
 
+    [Fact]
+    public void AToyThatFailsToLoadIsTriedOnceAndItsCellOffersNothingToPress()
+    {
+        const int Kinds = 5, Copies = 8;
+        var loads = 0;
+        foreach (var toy in Game.Config.Toy.Toys.Take(Kinds))
+            player.World.Assets.Register(toy.ToyReference.Key, () =>
+            {
+                loads++;
+                return new Node("not-a-toy");
+            });
+        var broken = new HashSet<string>();
+        for (var copy = 0; copy < Copies; copy++)
+        {
+            for (var toy = 0; toy < CastList.Toys.Count; toy++)
+            {
+                var id = player.GiveToy(toy);
+                if (toy < Kinds)
+                    broken.Add(id);
+            }
+        }
+        Game.Data.Player.SetRemoveAds();
+        OpenInventory("toy");
+        var list = View.ToyContainerInventory;
+        var view = list.ScrollView.Viewport.WorldRect;
+
+        for (var swipe = 0; swipe < 10; swipe++)
+        {
+            var (top, bottom) = (player.ToScreen(view.Max.WithZ()), player.ToScreen(view.Min.WithZ()));
+            var (from, to) = (new Vector2(top.X - 60, bottom.Y - 40), new Vector2(top.X - 60, top.Y + 40));
+            player.Swipe(swipe < 7 ? from : to, swipe < 7 ? to : from);
+            player.Wait(0.5f);
+        }
+        var cell = list.Containers.Where(cell => broken.Contains(cell.Id)).MinBy(cell => MathF.Abs(cell.Node.Position.Y - view.Center.Y))!;
+        player.ScrollTo(cell);
+
+        Assert.InRange(loads, 1, Kinds * Copies);
+        Assert.False(cell.IsLoaded || player.CanTap(cell.SellButton) || player.CanTap(cell.FavoriteToggle));
+        Assert.Contains(list.Containers, cell => cell.IsLoaded && player.CanTap(cell.SellButton));
+    }
+
     private void OpenInventory(string? tab = null)
     {
         player.TapWhenReady("inventory-button");
