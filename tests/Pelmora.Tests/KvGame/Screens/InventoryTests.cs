@@ -221,6 +221,36 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void EveryCardSaysWhetherItsItemIsOfASeriesAndWhetherItIsOnShow()
+    {
+        var (stored, onShow) = (player.GiveToy(0), player.GiveToy(1));
+        player.StandInShowcase(onShow);
+        var (seriesDoll, specialDoll) = (player.GiveDoll(0), player.GiveDoll(SpecialDoll));
+        var expected = new Dictionary<string, string[]>
+        {
+            [stored] = ["Series", "Stored"],
+            [onShow] = ["Series", "On show"],
+            [seriesDoll] = ["Series", "Stored"],
+            [specialDoll] = ["Special", "Stored"],
+        };
+        string[] marks = ["Series", "Special", "Stored", "On show"];
+        OpenInventory();
+
+        var shown = new Dictionary<string, string[]>();
+        foreach (var tab in new[] { "doll", "toy" })
+        {
+            player.Tap($"{tab}-tab");
+            player.Wait(0.5f);
+            var cells = tab == "doll" ? ListedDolls.Zip(View.DollContainerInventory.Containers.Select(cell => cell.Node))
+                : ListedToys.Zip(View.ToyContainerInventory.Containers.Select(cell => cell.Node));
+            foreach (var (id, cell) in cells)
+                shown[id] = [.. marks.Where(mark => cell.GetInChildren<Label>().Any(label => label.Text == mark))];
+        }
+
+        Assert.Equal(expected, shown);
+    }
+
+    [Fact]
     public void AToyThatFailsToLoadIsTriedOnceAndItsCellOffersNothingToPress()
     {
         const int Kinds = 5, Copies = 8;
