@@ -1,0 +1,157 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Pelmora.Tests;
+
+/// <summary>Reads every word that every screen shows, as a player would have to.</summary>
+public sealed class LetteringTests
+{
+    private const float SmallestSize = 20;
+
+    // What is asked of large text, which all of ours is.
+    private const float LeastContrast = 3;
+
+    // A pixel that changes less than this when its word is taken away is the word's faint fringe, or not the word's at all.
+    private const int InkThreshold = 48;
+
+    // Fewer such pixels than this are a word that is fading in or out, or all but hidden.
+    private const int LeastInk = 24;
+
+    private static readonly Lazy<SKTypeface> Bold = new(() => Typeface("Bold"));
+    private static readonly Lazy<SKTypeface> Regular = new(() => Typeface("Regular"));
+
+    [Fact]
+    public void EveryWordOnEveryScreenIsLargeEnoughAndStandsOutFromWhatIsBehindIt()
+    {
+        var faults = new ConcurrentDictionary<string, string>();
+        Parallel.ForEach(ShotScript.All.Where(script => script.IsPlayed), script => script.Run(Shape.Phone, (player, shot) =>
+        {
+            foreach (var fault in Read(player.World))
+                faults.TryAdd(fault, shot);
+        }));
+
+        Assert.True(faults.IsEmpty, string.Join("\n", faults.OrderBy(fault => fault.Key).Select(fault => $"{fault.Value}: {fault.Key}")));
+    }
+
+    private static IEnumerable<string> Read(World world)
+    {
+        var view = world.MainCamera.View;
+        var labels = world.Root.GetInChildren<Label>()
+            .Where(label => !string.IsNullOrWhiteSpace(label.Text) && label.Rect.WorldRect.Overlaps(view) && !IsCovered(world, label))
+            .ToList();
+        using var shown = Paint(world);
+        var looks = labels.ConvertAll(label => (label.Fill, label.Outline));
+        labels.ForEach(label => (label.Fill, label.Outline) = (default, default));
+        using var bare = Paint(world);
+        foreach (var (label, look) in labels.Zip(looks))
+            (label.Fill, label.Outline) = look;
+
+        foreach (var label in labels)
+        {
+            var ink = Ink(world, label, shown, bare);
+            if (ink.Count < LeastInk)
+                continue;
+            var size = ShownSize(label);
+            if (size < SmallestSize - 0.01f)
+                yield return $"\"{label.Text}\" is {size:0.#} units high";
+
+            // Lettering carries its own outline. Otherwise the pixels that the word changes most are its own colour, and
+            // whatever they hide is its backdrop.
+            var core = ink.OrderByDescending(pixel => pixel.Change).Take(Math.Max(1, ink.Count / 3)).ToList();
+            var contrast = label.OutlineWidth > 0 && label.Outline.A > 0
+                ? Contrast(ToSkia(label.Fill), ToSkia(label.Outline))
+                : Contrast(Mean(core.Select(pixel => pixel.Shown)), Mean(core.Select(pixel => pixel.Bare)));
+            if (contrast < LeastContrast)
+                yield return $"\"{label.Text}\" stands out from its backdrop only {contrast:0.0}:1";
+        }
+    }
+
+    // A word under a dialog or a veil is not the player's to read until that is gone. What takes a press on a word is
+    // the button or the panel that it is written on, or something over it.
+    private static bool IsCovered(World world, Label label) =>
+        world.Pointer.HitTest(world.MainCamera.WorldToScreen(label.Rect.WorldRect.Center.WithZ()).XY()).Graphic is { } top
+        && !label.Node.IsWithin(top.Node);
+
+    private static List<(SKColor Shown, SKColor Bare, int Change)> Ink(World world, Label label, SKBitmap shown, SKBitmap bare)
+    {
+        var rect = label.Rect.WorldRect;
+        var (a, b) = (ToPixels(world, rect.Min), ToPixels(world, rect.Max));
+        var (left, right) = (Math.Max(0, (int)MathF.Min(a.X, b.X)), Math.Min(shown.Width, (int)MathF.Ceiling(MathF.Max(a.X, b.X))));
+        var (top, bottom) = (Math.Max(0, (int)MathF.Min(a.Y, b.Y)), Math.Min(shown.Height, (int)MathF.Ceiling(MathF.Max(a.Y, b.Y))));
+        var ink = new List<(SKColor, SKColor, int)>();
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var (with, without) = (shown.GetPixel(x, y), bare.GetPixel(x, y));
+                var change = Math.Max(Math.Abs(with.Red - without.Red), Math.Max(Math.Abs(with.Green - without.Green), Math.Abs(with.Blue - without.Blue)));
+                if (change >= InkThreshold)
+                    ink.Add((with, without, change));
+            }
+        }
+        return ink;
+    }
+
+    /// <summary>The size in canvas units at which the label sets its text, once it has shrunk to fit.</summary>
+    private static float ShownSize(Label label)
+    {
+        var size = label.FontSize;
+        if (label.Wraps)
+        {
+            size = label.PreferredHeight <= label.Rect.Rect.Height + 0.5f ? size : Math.Min(size, label.MinFontSize);
+        }
+        else
+        {
+            using var font = new SKFont((label.IsBold ? Bold : Regular).Value, size) { Subpixel = true, LinearMetrics = true };
+            var lines = label.Text.Split('\n');
+            while (font.Size - 1 >= label.MinFontSize && lines.Any(line => font.MeasureText(line) > label.Rect.Rect.Width))
+                font.Size--;
+            size = font.Size;
+        }
+        return size * label.Node.WorldScale.Y * Sprite.UnitsPerWorldUnit;
+    }
+
+    // As the painter sets them: from the top left.
+    private static Vector2 ToPixels(World world, Vector2 point)
+    {
+        var view = world.MainCamera.View;
+        return new Vector2(point.X - view.Min.X, view.Max.Y - point.Y) * (world.ScreenSize.Y / view.Height);
+    }
+
+    private static SKBitmap Paint(World world)
+    {
+        var size = world.ScreenSize;
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(world, isStill: true);
+        painter.Draw(canvas, new Rect(Vector2.Zero, size));
+        return bitmap;
+    }
+
+    private static SKColor Mean(IEnumerable<SKColor> colors)
+    {
+        var list = colors.ToList();
+        return new SKColor(
+            (byte)list.Average(color => color.Red), (byte)list.Average(color => color.Green), (byte)list.Average(color => color.Blue));
+    }
+
+    private static SKColor ToSkia(Color color) =>
+        new((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255));
+
+    private static float Contrast(SKColor a, SKColor b)
+    {
+        var (light, dark) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (light + 0.05f) / (dark + 0.05f);
+    }
+
+    private static float Luminance(SKColor color) =>
+        (0.2126f * Linear(color.Red)) + (0.7152f * Linear(color.Green)) + (0.0722f * Linear(color.Blue));
+
+    private static float Linear(byte channel)
+    {
+        var value = channel / 255f;
+        return value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
+    }
+
+    private static SKTypeface Typeface(string weight) => SKTypeface.FromFile(AssetFiles.PathOf($"fonts/PelmoraRound-{weight}.ttf"));
+}
