@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Pelmora.Tests;
@@ -14,11 +16,15 @@ public sealed class LetteringTests
     // A pixel that changes less than this when its word is taken away is the word's faint fringe, or not the word's at all.
     private const int InkThreshold = 48;
 
+    // Artwork that is drawn smaller than this is popping in or out.
+    private const float LeastScale = 0.05f;
+
     // Fewer such pixels than this are a word that is fading in or out, or all but hidden.
     private const int LeastInk = 24;
 
     private static readonly Lazy<SKTypeface> Bold = new(() => Typeface("Bold"));
     private static readonly Lazy<SKTypeface> Regular = new(() => Typeface("Regular"));
+    private static readonly ConcurrentDictionary<string, float[]> Letterings = new();
 
     [Fact]
     public void EveryWordOnEveryScreenIsLargeEnoughAndStandsOutFromWhatIsBehindIt()
@@ -45,6 +51,13 @@ public sealed class LetteringTests
         using var bare = Paint(world);
         foreach (var (label, look) in labels.Zip(looks))
             (label.Fill, label.Outline) = look;
+
+        foreach (var (key, scale) in Artwork(world, view).Where(art => art.Scale > LeastScale))
+        {
+            var smallest = Lettering(key).DefaultIfEmpty(float.MaxValue).Min() * scale;
+            if (smallest < SmallestSize - 0.01f)
+                yield return $"the art {key} letters words {smallest:0.#} units high";
+        }
 
         foreach (var label in labels)
         {
@@ -91,6 +104,47 @@ public sealed class LetteringTests
         }
         return ink;
     }
+
+    /// <summary>The artwork in view, and how many canvas units each of its own units takes up.</summary>
+    private static IEnumerable<(string Key, float Scale)> Artwork(World world, Rect view)
+    {
+        var images = world.Root.GetInChildren<Image>()
+            .Where(image => image is { IsEnabled: true, Sprite: not null } && image.Rect.WorldRect.Overlaps(view))
+            .Select(image => (image.Sprite!, Fit: Vector2.Min(image.Rect.Rect.Size / image.Sprite!.Size, new(float.MaxValue)), image.Node));
+        var sprites = world.Root.GetInChildren<SpriteRenderer>()
+            .Where(renderer => renderer.Sprite is not null && view.Contains(renderer.Node.Position.XY()))
+            .Select(renderer => (renderer.Sprite!, Fit: new Vector2(1 / Sprite.UnitsPerWorldUnit), renderer.Node));
+        var walls = world.Root.GetInChildren<Quad>()
+            .Where(quad => view.Contains(quad.Node.Position.XY()))
+            .Select(quad => (quad.Sprite, Fit: new Vector2(1 / Sprite.UnitsPerWorldUnit), quad.Node));
+        return images.Concat(sprites).Concat(walls).Select(shown => (
+            Key: shown.Item1.Name.Split('(')[0],
+            Scale: MathF.Min(shown.Fit.X, shown.Fit.Y) * MathF.Abs(shown.Node.WorldScale.Y) * Sprite.UnitsPerWorldUnit));
+    }
+
+    /// <summary>The sizes, in the artwork's own units, of the words written in it.</summary>
+    private static float[] Lettering(string key) => Letterings.GetOrAdd(key, _ =>
+    {
+        var path = Sprite.PathOf(key);
+        if (key.StartsWith('"') || !File.Exists(path))
+            return [];
+        // A lone mark such as a question mark is part of the picture, and not a word.
+        return [.. XDocument.Load(path).Descendants()
+            .Where(element => element.Name.LocalName == "text" && element.Value.Any(char.IsLetterOrDigit))
+            .Select(text => Number(text.Attribute("font-size")?.Value) * text.AncestorsAndSelf().Aggregate(1f, (scale, element) => scale * Scale(element)))];
+    });
+
+    private static float Scale(XElement element)
+    {
+        var transform = element.Attribute("transform")?.Value ?? "";
+        var at = transform.IndexOf("scale(", StringComparison.Ordinal);
+        if (at < 0)
+            return 1;
+        var factors = transform[(at + 6)..transform.IndexOf(')', at)].Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        return MathF.Abs(Number(factors[^1]));
+    }
+
+    private static float Number(string? text) => float.Parse(text ?? "16", CultureInfo.InvariantCulture);
 
     /// <summary>The size in canvas units at which the label sets its text, once it has shrunk to fit.</summary>
     private static float ShownSize(Label label)
