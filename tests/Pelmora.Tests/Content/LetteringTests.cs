@@ -30,20 +30,23 @@ public sealed class LetteringTests
     public void EveryWordOnEveryScreenIsLargeEnoughAndStandsOutFromWhatIsBehindIt()
     {
         var faults = new ConcurrentDictionary<string, string>();
-        Parallel.ForEach(ShotScript.All.Where(script => script.IsPlayed), script => script.Run(Shape.Phone, (player, shot) =>
+        var runs = from script in ShotScript.All where script.IsPlayed from shape in script.Shapes select (script, shape);
+        Parallel.ForEach(runs, run => run.script.Fresh().Run(run.shape, (player, shot) =>
         {
             foreach (var fault in Read(player.World))
-                faults.TryAdd(fault, shot);
+                faults.TryAdd(fault, $"{shot} ({run.shape})");
         }));
 
-        Assert.True(faults.IsEmpty, string.Join("\n", faults.OrderBy(fault => fault.Key).Select(fault => $"{fault.Value}: {fault.Key}")));
+        var report = faults.OrderBy(fault => fault.Key).Select(fault => $"{fault.Value}: {fault.Key}");
+        Assert.True(faults.IsEmpty, string.Join("\n", report));
     }
 
     private static IEnumerable<string> Read(World world)
     {
         var view = world.MainCamera.View;
         var labels = world.Root.GetInChildren<Label>()
-            .Where(label => !string.IsNullOrWhiteSpace(label.Text) && label.Rect.WorldRect.Overlaps(view) && !IsCovered(world, label))
+            .Where(label => !string.IsNullOrWhiteSpace(label.Text) && label.Rect.WorldRect.Overlaps(view))
+            .Where(label => !IsCovered(world, label))
             .ToList();
         using var shown = Paint(world);
         var looks = labels.ConvertAll(label => (label.Fill, label.Outline));
@@ -89,15 +92,15 @@ public sealed class LetteringTests
     {
         var rect = label.Rect.WorldRect;
         var (a, b) = (ToPixels(world, rect.Min), ToPixels(world, rect.Max));
-        var (left, right) = (Math.Max(0, (int)MathF.Min(a.X, b.X)), Math.Min(shown.Width, (int)MathF.Ceiling(MathF.Max(a.X, b.X))));
-        var (top, bottom) = (Math.Max(0, (int)MathF.Min(a.Y, b.Y)), Math.Min(shown.Height, (int)MathF.Ceiling(MathF.Max(a.Y, b.Y))));
+        var min = Vector2.Max(Vector2.Min(a, b), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(a, b), new(shown.Width, shown.Height));
         var ink = new List<(SKColor, SKColor, int)>();
-        for (var y = top; y < bottom; y++)
+        for (var y = (int)min.Y; y < (int)MathF.Ceiling(max.Y); y++)
         {
-            for (var x = left; x < right; x++)
+            for (var x = (int)min.X; x < (int)MathF.Ceiling(max.X); x++)
             {
                 var (with, without) = (shown.GetPixel(x, y), bare.GetPixel(x, y));
-                var change = Math.Max(Math.Abs(with.Red - without.Red), Math.Max(Math.Abs(with.Green - without.Green), Math.Abs(with.Blue - without.Blue)));
+                var change = new[] { with.Red - without.Red, with.Green - without.Green, with.Blue - without.Blue }.Max(Math.Abs);
                 if (change >= InkThreshold)
                     ink.Add((with, without, change));
             }
@@ -110,7 +113,7 @@ public sealed class LetteringTests
     {
         var images = world.Root.GetInChildren<Image>()
             .Where(image => image is { IsEnabled: true, Sprite: not null } && image.Rect.WorldRect.Overlaps(view))
-            .Select(image => (image.Sprite!, Fit: Vector2.Min(image.Rect.Rect.Size / image.Sprite!.Size, new(float.MaxValue)), image.Node));
+            .Select(image => (image.Sprite!, Fit: image.Rect.Rect.Size / image.Sprite!.Size, image.Node));
         var sprites = world.Root.GetInChildren<SpriteRenderer>()
             .Where(renderer => renderer.Sprite is not null && view.Contains(renderer.Node.Position.XY()))
             .Select(renderer => (renderer.Sprite!, Fit: new Vector2(1 / Sprite.UnitsPerWorldUnit), renderer.Node));
@@ -131,17 +134,17 @@ public sealed class LetteringTests
         // A lone mark such as a question mark is part of the picture, and not a word.
         return [.. XDocument.Load(path).Descendants()
             .Where(element => element.Name.LocalName == "text" && element.Value.Any(char.IsLetterOrDigit))
-            .Select(text => Number(text.Attribute("font-size")?.Value) * text.AncestorsAndSelf().Aggregate(1f, (scale, element) => scale * Scale(element)))];
+            .Select(text => Number(text.Attribute("font-size")?.Value) * text.AncestorsAndSelf().Aggregate(1f, Scaled))];
     });
 
-    private static float Scale(XElement element)
+    private static float Scaled(float scale, XElement element)
     {
         var transform = element.Attribute("transform")?.Value ?? "";
         var at = transform.IndexOf("scale(", StringComparison.Ordinal);
         if (at < 0)
-            return 1;
+            return scale;
         var factors = transform[(at + 6)..transform.IndexOf(')', at)].Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return MathF.Abs(Number(factors[^1]));
+        return scale * MathF.Abs(Number(factors[^1]));
     }
 
     private static float Number(string? text) => float.Parse(text ?? "16", CultureInfo.InvariantCulture);
@@ -185,8 +188,8 @@ public sealed class LetteringTests
     private static SKColor Mean(IEnumerable<SKColor> colors)
     {
         var list = colors.ToList();
-        return new SKColor(
-            (byte)list.Average(color => color.Red), (byte)list.Average(color => color.Green), (byte)list.Average(color => color.Blue));
+        byte Average(Func<SKColor, byte> channel) => (byte)list.Average(color => channel(color));
+        return new SKColor(Average(color => color.Red), Average(color => color.Green), Average(color => color.Blue));
     }
 
     private static SKColor ToSkia(Color color) =>
@@ -207,5 +210,6 @@ public sealed class LetteringTests
         return value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
     }
 
-    private static SKTypeface Typeface(string weight) => SKTypeface.FromFile(AssetFiles.PathOf($"fonts/PelmoraRound-{weight}.ttf"));
+    private static SKTypeface Typeface(string weight) =>
+        SKTypeface.FromFile(AssetFiles.PathOf($"fonts/PelmoraRound-{weight}.ttf"));
 }

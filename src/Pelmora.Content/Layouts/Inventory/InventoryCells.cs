@@ -72,7 +72,7 @@ internal static class InventoryCells
     private static Button Action(string name, string word) =>
         TextButton(name, word, Palette.Green, 176, 72).At(Anchor.Bottom, 0, 53);
 
-    /// <summary>What every card has. Its badges are on a layer above the item: a tag on the left for its kind, on the right for its place.</summary>
+    /// <summary>What every card has. Its badges, on a layer above the item, tell its kind and where it is.</summary>
     private class Card
     {
         public Card(Tone tone, Button button)

@@ -283,7 +283,8 @@ public sealed class InventoryTests : IDisposable
             player.Swipe(swipe < 7 ? from : to, swipe < 7 ? to : from);
             player.Wait(0.5f);
         }
-        var cell = list.Containers.Where(cell => broken.Contains(cell.Id)).MinBy(cell => MathF.Abs(cell.Node.Position.Y - view.Center.Y))!;
+        var cell = list.Containers.Where(cell => broken.Contains(cell.Id))
+            .MinBy(cell => MathF.Abs(cell.Node.Position.Y - view.Center.Y))!;
         player.ScrollTo(cell);
 
         Assert.InRange(loads, 1, Kinds * Copies);
