@@ -155,10 +155,9 @@ public sealed class CollectionTests : IDisposable
         if (isToy)
             return;
 
-        // The empty cell refuses to be viewed, which must not keep its neighbour from it.
+        // The empty cell offers nothing to view, which must not keep its neighbour from it.
         var cells = player.FindAll<DollCardContainer>().ToList();
-        player.Tap(cells[0].ViewButton);
-        Assert.Equal(ScreenMode.Normal, Album.CurrentMode);
+        Assert.False(player.CanTap(cells[0].ViewButton));
         player.Tap(cells[1].ViewButton);
         Assert.Equal(ScreenMode.View, Album.CurrentMode);
     }
