@@ -78,7 +78,7 @@ internal static class DailyRewardLayout
             icon,
             day,
             reward,
-            Box(Palette.Mint.Main.WithAlpha(0.6f), outline: 4).Named("claimed").Stretched().As(out var claimed)
+            Box(Palette.Mint.Main.WithAlpha(0.45f), outline: 4).Named("claimed").Stretched().As(out var claimed)
                 .With(Icon("check", 96)))
         .Node.Add(new DailyRewardCard
         {

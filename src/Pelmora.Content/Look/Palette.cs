@@ -5,8 +5,8 @@ public static class Palette
 {
     /// <summary>The one colour of outlines and text.</summary>
     public static readonly Color Ink = Color.Hex("#5b3a52");
-    public static readonly Color FadedInk = Color.Hex("#8c7486");
-    public static readonly Color Rose = Color.Hex("#ef5f78");
+    public static readonly Color FadedInk = Color.Hex("#846b7e");
+    public static readonly Color Rose = Color.Hex("#e8566f");
     public static readonly Color Dusk = Color.Hex("#53357a");
     public static readonly Color Track = Color.Hex("#f0dcdc");
 

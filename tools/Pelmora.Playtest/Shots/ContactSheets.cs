@@ -8,6 +8,8 @@ internal abstract class ContactSheets : ShotScript
 {
     public override IEnumerable<Shape> Shapes => [Shape.Tablet];
 
+    public override bool IsPlayed => false;
+
     protected sealed override void Play(Player player)
     {
         player.WaitForScreen<HomeScreenController>();

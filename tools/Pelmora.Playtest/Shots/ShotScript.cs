@@ -3,16 +3,35 @@ namespace Pelmora.Playtest;
 /// <summary>Plays to the screens and modes of one corner of the game and takes their pictures. <c>shots</c> runs every subclass.</summary>
 public abstract class ShotScript
 {
-    private string folder = "";
+    private Action<Player, string> snapped = (_, _) => { };
 
     public string Name => GetType().Name.Replace("Shots", "").ToLowerInvariant();
 
     /// <summary>Contact sheets look the same in any shape and need only one.</summary>
     public virtual IEnumerable<Shape> Shapes => Enum.GetValues<Shape>();
 
+    /// <summary>Whether the script shows the game as a player meets it, rather than laying things out for a look.</summary>
+    public virtual bool IsPlayed => true;
+
+    /// <summary>Every script, each new.</summary>
+    public static IEnumerable<ShotScript> All =>
+        from type in typeof(ShotScript).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(ShotScript)) && !type.IsAbstract
+        select (ShotScript)Activator.CreateInstance(type)!;
+
+    /// <summary>A new script of the same kind, for a run beside this one's.</summary>
+    public ShotScript Fresh() => (ShotScript)Activator.CreateInstance(GetType())!;
+
     public void Run(string directory, Shape shape)
     {
-        folder = Path.Combine(directory, $"{shape}".ToLowerInvariant());
+        var folder = Path.Combine(directory, $"{shape}".ToLowerInvariant());
+        Run(shape, (player, name) => player.SavePicture(Path.Combine(folder, $"{name}.png")));
+    }
+
+    /// <summary>Plays the script, and hands each moment that it would take a picture of to <paramref name="look"/>.</summary>
+    public void Run(Shape shape, Action<Player, string> look)
+    {
+        snapped = look;
         using var player = Player.NewGame(seed: 7, shape);
         Play(player);
     }
@@ -24,6 +43,6 @@ public abstract class ShotScript
     protected void Snap(Player player, string name, float after = 0.5f)
     {
         player.Wait(after);
-        player.SavePicture(Path.Combine(folder, $"{Name}-{name}.png"));
+        snapped(player, $"{Name}-{name}");
     }
 }

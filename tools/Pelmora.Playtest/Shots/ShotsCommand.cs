@@ -17,14 +17,10 @@ internal static class ShotsCommand
     private static int Run(string directory, string only)
     {
         var jobs =
-            from type in typeof(ShotScript).Assembly.GetTypes()
-            where type.IsSubclassOf(typeof(ShotScript)) && !type.IsAbstract
-            let script = Make(type)
+            from script in ShotScript.All
             where script.Name.Contains(only)
             from shape in script.Shapes
-            select ($"{script.Name} ({shape})", (Action)(() => Make(type).Run(directory, shape)));
+            select ($"{script.Name} ({shape})", (Action)(() => script.Fresh().Run(directory, shape)));
         return Jobs.RunAll([.. jobs]);
-
-        static ShotScript Make(Type type) => (ShotScript)Activator.CreateInstance(type)!;
     }
 }

@@ -15,7 +15,6 @@ internal static class AlbumPages
 
     private const float ToyScale = 0.41f;
     private const float BoxScale = 0.3f;
-    private static readonly Color ToyShadow = Color.Hex("#4a14b0").WithAlpha(0.36f);
     private static readonly Vector2 CardSize = new(360, 520);
     private static readonly Vector2 MountSize = new(192, 248);
 
@@ -94,7 +93,7 @@ internal static class AlbumPages
             Mount(Palette.Lilac, 0.8f).At(0, 13),
             Picture(null, 0, 0).At(0, 13).Scaled(ToyScale).As(out var picture),
             Text("", 22, 192).At(0, -99).As(out var name))
-        .Add(new ToyCardContainer { CardImage = picture, NameText = name, SilhouetteTint = ToyShadow });
+        .Add(new ToyCardContainer { CardImage = picture, NameText = name });
 
     private static Image Mount(Tone tone, float scale)
     {

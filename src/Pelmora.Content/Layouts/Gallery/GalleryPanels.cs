@@ -62,7 +62,7 @@ internal static class GalleryPanels
         Area($"{name}-lock-panel").Stretched().With(
             Padlock(),
             Panel(690, 100).At(Anchor.Bottom, 0, RowY + 2).With(
-                Picture(null, 150, 84).Named("series-logo").At(Anchor.Left, 90).As(out var logo),
+                Picture(null, 164, 84).Named("series-logo").At(Anchor.Left, 90).As(out var logo),
                 Text(measure, 26, 190).Aligned(Anchor.Left).At(-73, 20),
                 Text("", 28, 80).Named("count").Aligned(Anchor.Right).At(72, 20).As(out var count),
                 ProgressBar(206, 26).At(-65, -20).As(out var slider),

@@ -72,7 +72,7 @@ internal static class InventoryCells
     private static Button Action(string name, string word) =>
         TextButton(name, word, Palette.Green, 176, 72).At(Anchor.Bottom, 0, 53);
 
-    /// <summary>What every card has. Its badges are on a layer above the item; only what is unusual wears a tag.</summary>
+    /// <summary>What every card has. Its badges, on a layer above the item, tell its kind and where it is.</summary>
     private class Card
     {
         public Card(Tone tone, Button button)
@@ -80,7 +80,7 @@ internal static class InventoryCells
             Button = button;
             Name = Text("", 24, Width - 28).At(0, -62);
             New = Picture("ui/badge-new", 0.8f).Named("new-badge").At(Anchor.TopLeft, 42, -18).Node;
-            Series = Area("series");
+            Series = Tag("Series", Palette.Lilac, 88, side: -1);
             Special = Tag("Special", Palette.Yellow, 88, side: -1);
             Face = Panel(Width, Height, radius: 28).Scaled(1 / UnitsPerWorldUnit).With(
                 Box(Color.Lerp(tone.Main, Color.White, 0.45f), Width - 22, 178, 20, outline: 0).At(0, WindowY + 7),
@@ -122,7 +122,7 @@ internal static class InventoryCells
         public Node Shadow { get; } = Picture("effects/shadow", 0.5f).At(0, -6).Node;
         public Node Loading { get; } = Icon("sparkle", 56).At(0, WindowY).Pulsing(0.15f, 0.8f).Node;
         public Node Used { get; } = Tag("On show", Palette.Blue, 100, side: 1);
-        public Node Unused { get; } = Area("stored");
+        public Node Unused { get; } = Tag("Stored", Palette.Cream, 100, side: 1);
         public Node[] Stars { get; } = [.. Enumerable.Range(0, 5).Select(_ => Icon("star", 24).Node)];
     }
 }

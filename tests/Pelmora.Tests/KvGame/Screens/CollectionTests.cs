@@ -88,6 +88,20 @@ public sealed class CollectionTests : IDisposable
         Assert.All(won, id => Assert.True(player.SavedGame().Collection.Toy.IsCollected(id)));
     }
 
+    [Fact]
+    public void AToyStillToBeFoundIsAHalfBlackSilhouette()
+    {
+        Toys.SetUnlocked(Toy(0, 0));
+        Toys.SetCollected(Toy(0, 0));
+        player.Open<CollectionScreenController>();
+        player.Tap("toy-series-tab");
+        player.RevealCards();
+
+        var cells = player.FindAll<ToyCardContainer>().Take(2).ToList();
+        Assert.Equal([true, false], cells.Select(cell => cell.ChildToyCard!.IsRevealed));
+        Assert.Equal([Color.White, new Color(0, 0, 0, 0.5f)], cells.Select(cell => cell.CardImage.Color));
+    }
+
     [Theory]
     [InlineData("doll-series-tab")]
     [InlineData("doll-special-tab")]
@@ -141,10 +155,9 @@ public sealed class CollectionTests : IDisposable
         if (isToy)
             return;
 
-        // The empty cell refuses to be viewed, which must not keep its neighbour from it.
+        // The empty cell offers nothing to view, which must not keep its neighbour from it.
         var cells = player.FindAll<DollCardContainer>().ToList();
-        player.Tap(cells[0].ViewButton);
-        Assert.Equal(ScreenMode.Normal, Album.CurrentMode);
+        Assert.False(player.CanTap(cells[0].ViewButton));
         player.Tap(cells[1].ViewButton);
         Assert.Equal(ScreenMode.View, Album.CurrentMode);
     }

@@ -1,3 +1,4 @@
+using Pelmora.Content.Cast;
 using static KvGame.GachaShopScreenController;
 using static KvGame.GachaShopUIScreen;
 
@@ -133,6 +134,28 @@ public sealed class GachaShopTests : IDisposable
         player.ClaimGachaMachines();
         Assert.Equal([1, 2], player.Events("claim_tgm").Select(entry => (int)entry["tgm_id"]!));
         Assert.Equal(2, player.GiveTickets(1).WinToy().CollectionId.SeriesId);
+    }
+
+    [Fact]
+    public void AFinishedSeriesWhoseCardCannotBeLoadedSendsThePlayerToTheAlbumOnlyOnce()
+    {
+        for (var toy = 0; toy < 14; toy++)
+            player.GiveToy(toy, isCollected: toy != 5);
+        player.World.Assets.Register(AssetKeys.ToyCard(CastList.ToySeries[0].Toys[5]), () => throw new IOException("unreadable"));
+
+        player.Tap("gacha-shop-button");
+        player.WaitForScreen<CollectionScreenController>();
+        player.RevealCards().GoHome();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            player.TapWhenReady("gacha-shop-button");
+            player.WaitForScreen<GachaShopScreenController>();
+            player.ClaimGachaMachines();
+            Assert.True(player.IsOn<GachaShopScreenController>());
+            player.Tap("back-button");
+            player.WaitForScreen<MainMenuScreenController>();
+        }
     }
 
     [Fact]

@@ -220,6 +220,78 @@ public sealed class InventoryTests : IDisposable
         Assert.DoesNotContain(toys, ToyManager.Instance.IsToyLoaded);
     }
 
+    [Fact]
+    public void EveryCardSaysWhetherItsItemIsOfASeriesAndWhetherItIsOnShow()
+    {
+        var (stored, onShow) = (player.GiveToy(0), player.GiveToy(1));
+        player.StandInShowcase(onShow);
+        var (seriesDoll, specialDoll) = (player.GiveDoll(0), player.GiveDoll(SpecialDoll));
+        var expected = new Dictionary<string, string[]>
+        {
+            [stored] = ["Series", "Stored"],
+            [onShow] = ["Series", "On show"],
+            [seriesDoll] = ["Series", "Stored"],
+            [specialDoll] = ["Special", "Stored"],
+        };
+        string[] marks = ["Series", "Special", "Stored", "On show"];
+        OpenInventory();
+
+        var shown = new Dictionary<string, string[]>();
+        foreach (var tab in new[] { "doll", "toy" })
+        {
+            player.Tap($"{tab}-tab");
+            player.Wait(0.5f);
+            var cells = tab == "doll" ? ListedDolls.Zip(View.DollContainerInventory.Containers.Select(cell => cell.Node))
+                : ListedToys.Zip(View.ToyContainerInventory.Containers.Select(cell => cell.Node));
+            foreach (var (id, cell) in cells)
+                shown[id] = [.. marks.Where(mark => cell.GetInChildren<Label>().Any(label => label.Text == mark))];
+        }
+
+        Assert.Equal(expected, shown);
+    }
+
+    [Fact]
+    public void AToyThatFailsToLoadIsTriedOnceAndItsCellOffersNothingToPress()
+    {
+        const int Kinds = 5, Copies = 8;
+        var loads = 0;
+        foreach (var toy in Game.Config.Toy.Toys.Take(Kinds))
+            player.World.Assets.Register(toy.ToyReference.Key, () =>
+            {
+                loads++;
+                return new Node("not-a-toy");
+            });
+        var broken = new HashSet<string>();
+        for (var copy = 0; copy < Copies; copy++)
+        {
+            for (var toy = 0; toy < CastList.Toys.Count; toy++)
+            {
+                var id = player.GiveToy(toy);
+                if (toy < Kinds)
+                    broken.Add(id);
+            }
+        }
+        Game.Data.Player.SetRemoveAds();
+        OpenInventory("toy");
+        var list = View.ToyContainerInventory;
+        var view = list.ScrollView.Viewport.WorldRect;
+
+        for (var swipe = 0; swipe < 10; swipe++)
+        {
+            var (top, bottom) = (player.ToScreen(view.Max.WithZ()), player.ToScreen(view.Min.WithZ()));
+            var (from, to) = (new Vector2(top.X - 60, bottom.Y - 40), new Vector2(top.X - 60, top.Y + 40));
+            player.Swipe(swipe < 7 ? from : to, swipe < 7 ? to : from);
+            player.Wait(0.5f);
+        }
+        var cell = list.Containers.Where(cell => broken.Contains(cell.Id))
+            .MinBy(cell => MathF.Abs(cell.Node.Position.Y - view.Center.Y))!;
+        player.ScrollTo(cell);
+
+        Assert.InRange(loads, 1, Kinds * Copies);
+        Assert.False(cell.IsLoaded || player.CanTap(cell.SellButton) || player.CanTap(cell.FavoriteToggle));
+        Assert.Contains(list.Containers, cell => cell.IsLoaded && player.CanTap(cell.SellButton));
+    }
+
     private void OpenInventory(string? tab = null)
     {
         player.TapWhenReady("inventory-button");

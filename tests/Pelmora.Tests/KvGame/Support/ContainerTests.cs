@@ -125,8 +125,8 @@ public sealed class ContainerTests : IDisposable
             MaxFigureSize = new(room),
             ShadowImage = node.AddChild(new Node("shadow")),
             LoadingImage = node.AddChild(new Node("loading")),
-            SellButton = new(),
-            FavoriteToggle = new(),
+            SellButton = Area("sell").Add(new Button()),
+            FavoriteToggle = Area("favorite").Add(new Toggle()),
             CharacterNameText = Text(""),
             StarIcons = [],
             NewIcon = new("new"),
@@ -143,7 +143,7 @@ public sealed class ContainerTests : IDisposable
     {
         var cell = player.World.Root.AddChild(Area("cell")).Add(new DollBoxContainer
         {
-            UnboxButton = new(),
+            UnboxButton = Area("unbox").Add(new Button()),
             BoxNameText = Text(""),
             NewIcon = new("new"),
             TypeSeriesIcon = new("series"),

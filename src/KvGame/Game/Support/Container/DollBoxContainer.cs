@@ -23,6 +23,8 @@ public sealed class DollBoxContainer() : OwnedItemContainer<DollBox>("Doll Box")
 
     public DollBox? ChildDollBox => Item;
 
+    protected override IEnumerable<Widget> ItemControls => [UnboxButton];
+
     private static CollectionManager Manager => CollectionManager.Instance;
 
     // The manager keeps one box a key, so a doll with no place in the collection gets the default box under a key of its own.

@@ -22,6 +22,8 @@ public sealed class DollCardContainer() : CardContainer<DollCollectionIdentifier
     /// <summary>What the cell is called in the scene.</summary>
     internal string BaseName => $"dollcard-container_special{Id.Id}";
 
+    protected override IEnumerable<Widget> ItemControls => [ViewButton];
+
     private static CollectionManager Manager => CollectionManager.Instance;
 
     public void SetDollCollectionId(DollCollectionIdentifier collectionId) => SetId(collectionId);

@@ -17,6 +17,8 @@ public sealed class DollContainer() : FigureContainer<DollContainer, Doll>("Doll
 
     protected override float DefaultScale => Game.Config.Doll.DefaultScale;
 
+    protected override Button ActionButton => CustomButton;
+
     private static DollManager Manager => DollManager.Instance;
 
     public void SetDollUniqueId(string id) => SetId(id);

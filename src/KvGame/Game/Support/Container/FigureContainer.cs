@@ -38,6 +38,11 @@ public abstract class FigureContainer<TSelf, TFigure>(string itemName) : OwnedIt
 
     protected abstract float DefaultScale { get; }
 
+    /// <summary>The button that does what the cell is for, such as selling.</summary>
+    protected abstract Button ActionButton { get; }
+
+    protected override IEnumerable<Widget> ItemControls => [ActionButton, FavoriteToggle];
+
     public void SetCharacterName(string name) => CharacterNameText.Text = name;
 
     public void SetFavorite(bool isFavorite)

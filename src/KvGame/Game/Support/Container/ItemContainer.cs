@@ -15,7 +15,12 @@ public abstract class ItemContainer<TId, TItem>(TId noId, string itemName) : KvB
 
     public TItem? Item { get; private set; }
 
+    public bool HasFailed { get; private set; }
+
     protected virtual bool CanLoad => HasId;
+
+    /// <summary>What the player can do to the item, which a cell without one does not offer.</summary>
+    protected virtual IEnumerable<Widget> ItemControls => [];
 
     private bool HasId => Id is IIdentifier identifier ? identifier.IsValid() : !string.IsNullOrWhiteSpace(Id as string);
 
@@ -25,6 +30,7 @@ public abstract class ItemContainer<TId, TItem>(TId noId, string itemName) : KvB
         if (HasId)
             return;
         Id = id;
+        OfferControls();
         OnIdSet();
     }
 
@@ -42,6 +48,8 @@ public abstract class ItemContainer<TId, TItem>(TId noId, string itemName) : KvB
                 yield break;
 
             Item = FindItem();
+            HasFailed = Item is null;
+            OfferControls();
             Refresh();
             if (Item.Exists())
                 OnLoaded(Item);
@@ -60,6 +68,7 @@ public abstract class ItemContainer<TId, TItem>(TId noId, string itemName) : KvB
         if (Item is not { } item)
             return;
         Item = null;
+        OfferControls();
         Release(item);
     }
 
@@ -100,6 +109,12 @@ public abstract class ItemContainer<TId, TItem>(TId noId, string itemName) : KvB
     {
         Node.AddChild(item).Node.ResetPose(scale);
         item.Node.LocalPosition = offset.WithZ();
+    }
+
+    private void OfferControls()
+    {
+        foreach (var control in ItemControls)
+            control.Node.SetActive(IsLoaded);
     }
 
     private void SetLoading(bool isLoading)

@@ -17,6 +17,8 @@ public sealed class ToyContainer() : FigureContainer<ToyContainer, Toy>("Toy")
 
     protected override float DefaultScale => Game.Config.Toy.DefaultScale;
 
+    protected override Button ActionButton => SellButton;
+
     private static ToyManager Manager => ToyManager.Instance;
 
     public void SetToyUniqueId(string id) => SetId(id);

@@ -147,8 +147,8 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
             OnContainerShown(cell);
     }
 
-    protected void UpdateContainerLoad(TCell cell) =>
-        cell.KeepLoaded(IsWithin(LoadDistanceFromInventoryTopEdge, LoadDistanceFromInventoryBottomEdge, cell), NameOf(cell));
+    protected void UpdateContainerLoad(TCell cell) => cell.KeepLoaded(
+        !cell.HasFailed && IsWithin(LoadDistanceFromInventoryTopEdge, LoadDistanceFromInventoryBottomEdge, cell), NameOf(cell));
 
     // This runs in every frame of a scroll. Of a thousand cells only those near the window, or just out of it, can change.
     private void FollowScroll()
@@ -162,7 +162,7 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
         {
             var cell = list.Containers[i];
             var isNear = cell.Node.LocalPosition.Y <= highest && cell.Node.LocalPosition.Y >= lowest;
-            var isHeld = cell.IsLoaded || cell.IsLoading;
+            var isHeld = cell.IsLoaded || cell.IsLoading || cell.HasFailed;
             if (isNear || isHeld)
                 UpdateContainerDisplay(cell);
             if (isNear != isHeld)

@@ -72,9 +72,10 @@ internal static class GachaRules
         });
 
     /// <summary>Whether some machine has given all its toys, and the card of one of them is still face down.</summary>
-    public static bool HasCompleteSeriesToReveal() => Machines.Any(machine =>
+    /// <param name="isToReveal">Whether a face-down card is still worth a visit to the album.</param>
+    public static bool HasCompleteSeriesToReveal(Func<ToyCollectionIdentifier, bool> isToReveal) => Machines.Any(machine =>
         machine.Record.IsUnlocked
         && Collection.GetToyCollectionSeriesSaveData(machine.Config.ToySeriesId) is { } series
         && series.GetUnlockedToyCount() >= series.Toys.Count
-        && series.IsHasCollectible());
+        && series.GetCollectibleToyCollectionIds().Exists(toy => isToReveal(toy)));
 }

@@ -19,6 +19,8 @@ public sealed class GachaShopScreenController : KvScreenController<GachaShopUISc
     public GachaShopUIScreen? GachaShopUIScreen => ActiveView;
     public ScreenMode CurrentMode { get; private set; }
 
+    private readonly HashSet<ToyCollectionIdentifier> sentToAlbum = [];
+
     private TgmContainerController Machines => TgmContainerController;
 
     protected override void OnInit()
@@ -106,11 +108,19 @@ public sealed class GachaShopScreenController : KvScreenController<GachaShopUISc
         View.OnBuyTicketDisabledButtonClicked -= OpenIapShop;
     }
 
-    private static ToyCollectionIdentifier? FindUnrevealedToy() =>
-        Game.Data.Collection.Toy.GetCollectibleSeriesToyCollectionIds().FirstOrDefault();
+    private ToyCollectionIdentifier? FindUnrevealedToy() =>
+        Game.Data.Collection.Toy.GetCollectibleSeriesToyCollectionIds().Find(IsToReveal);
 
-    private static void OpenCollection(ToyCollectionIdentifier? toy) =>
+    // The album turns a card over as soon as it can. One it could not load stays face down, and must not send the
+    // player back there at every visit, or the shop is never reached.
+    private bool IsToReveal(ToyCollectionIdentifier toy) => !sentToAlbum.Contains(toy);
+
+    private void OpenCollection(ToyCollectionIdentifier? toy)
+    {
+        if (toy is not null)
+            sentToAlbum.Add(toy);
         ScreenManager.Instance.OpenScreen(Screens.Collection, data: toy);
+    }
 
     private void SetScreenMode(ScreenMode mode)
     {
@@ -174,7 +184,7 @@ public sealed class GachaShopScreenController : KvScreenController<GachaShopUISc
 
     private void ProcessUnlockableToyGachaMachines()
     {
-        var hasSeriesToReveal = GachaRules.HasCompleteSeriesToReveal();
+        var hasSeriesToReveal = GachaRules.HasCompleteSeriesToReveal(IsToReveal);
         GachaRules.UnlockEarnedMachines();
         if (hasSeriesToReveal)
             OpenCollection(FindUnrevealedToy());
