@@ -25,12 +25,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(SKSizeI? requestedSize)
     {
+        var forced = SurfaceChoice.Forced(Environment.GetEnvironmentVariable(SurfaceChoice.Variable));
         ConnectToDisplay();
         SKSizeI shape = requestedSize ?? Phone;
         AspectRatio = (float)shape.Width / shape.Height;
         SKSizeI size = FitToDisplay(shape, requestedSize is null ? ShareOfDisplay : 1);
 
-        var forced = SurfaceChoice.Forced(Environment.GetEnvironmentVariable(SurfaceChoice.Variable));
         var (surface, reason) = forced == SurfaceKind.Raster
             ? (null, $"as {SurfaceChoice.Variable} asks")
             : TryOpenGl(size, forced);
