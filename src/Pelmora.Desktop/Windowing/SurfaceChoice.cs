@@ -18,9 +18,6 @@ internal static class SurfaceChoice
     };
 
     /// <param name="renderer">What OpenGL calls its renderer.</param>
-    public static bool IsSoftware(string renderer) =>
-        Array.Exists(SoftwareRenderers, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-
     /// <returns>Whether a window that has OpenGL should keep it, and why, for the log.</returns>
     public static (bool Keeps, string Reason) Weigh(SurfaceKind? forced, string renderer) => forced switch
     {
@@ -28,4 +25,7 @@ internal static class SurfaceChoice
         _ when IsSoftware(renderer) => (false, $"as OpenGL here is drawn on the processor ({renderer})"),
         _ => (true, $"on {renderer}"),
     };
+
+    private static bool IsSoftware(string renderer) =>
+        Array.Exists(SoftwareRenderers, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 }
