@@ -32,7 +32,7 @@ internal static class Launcher
         _ = Task.Run(ConfigAssets.WarmUp);
 
         using var window = new GameWindow(options.Size);
-        log.Write($"Window > {window.Surface.Description}, {window.PixelSize.X}x{window.PixelSize.Y} pixels");
+        log.Write($"Window > {window.Surface.Description}, {window.PixelSize.X}x{window.PixelSize.Y} pixels, {window.SurfaceReason}");
         using var splash = new Splash();
         splash.ShowIn(window);
         log.Write(FirstPictureLine);

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Pelmora.Desktop.Windowing;
 
-/// <summary>The native window, drawn through OpenGL where that works and on a raster surface where it does not.</summary>
+/// <summary>The native window, drawn through OpenGL on a graphics card and on a raster surface elsewhere.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const int SmallestSide = 180;
@@ -15,45 +15,36 @@ internal sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar.
     private const float ShareOfDisplay = 0.9f;
 
-    // Hidden at first, so that a window which turns out to have no OpenGL is never seen.
+    // Hidden at first, so that a window which turns out to have no OpenGL worth using is never seen.
     private const SDL_WindowFlags CommonFlags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private static readonly SKSizeI Phone = new(1440, 2560);
 
-    private readonly SDL_Window* handle;
+    private SDL_Window* handle;
 
     public GameWindow(SKSizeI? requestedSize)
     {
+        var forced = SurfaceChoice.Forced(Environment.GetEnvironmentVariable(SurfaceChoice.Variable));
         ConnectToDisplay();
         SKSizeI shape = requestedSize ?? Phone;
         AspectRatio = (float)shape.Width / shape.Height;
         SKSizeI size = FitToDisplay(shape, requestedSize is null ? ShareOfDisplay : 1);
 
-        OpenGlSurface.RequestFormat();
-        handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is not null && OpenGlSurface.TryCreate(handle) is { } accelerated)
-        {
-            Surface = accelerated;
-        }
-        else
-        {
-            // SDL would try OpenGL again behind the raster surface, remaking the window each time. Wayland has no other way.
-            if (SDL_GetCurrentVideoDriver() == "x11")
-                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-
-            SDL_DestroyWindow(handle);
-            handle = Create(size, default);
-            if (handle is null)
-                throw new StartupException($"cannot open a window ({SDL_GetError()}). Check the graphics driver.");
-            Surface = new RasterSurface(handle);
-        }
+        var (surface, reason) = forced == SurfaceKind.Raster
+            ? (null, $"as {SurfaceChoice.Variable} asks")
+            : TryOpenGl(size, forced);
+        Surface = surface ?? OpenRaster(size);
+        SurfaceReason = reason;
 
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         SDL_ShowWindow(handle);
     }
 
     public IWindowSurface Surface { get; }
+
+    /// <summary>Why the window draws on its surface, for the log.</summary>
+    public string SurfaceReason { get; }
 
     /// <summary>The shape that the window opened in; resizing does not change it.</summary>
     public float AspectRatio { get; }
@@ -130,6 +121,37 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var scale = Math.Min(1, share * Math.Min((float)room.w / size.Width, (float)room.h / size.Height));
         return new SKSizeI((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
+    }
+
+    /// <returns>No surface, and why, where OpenGL is missing or costs more than it saves.</returns>
+    private (IWindowSurface? Surface, string Reason) TryOpenGl(SKSizeI size, SurfaceKind? forced)
+    {
+        OpenGlSurface.RequestFormat();
+        handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is null || OpenGlSurface.TryCreate(handle) is not { } accelerated)
+            return (null, "as there is no OpenGL here");
+
+        var (keeps, reason) = SurfaceChoice.Weigh(forced, accelerated.Renderer);
+        if (keeps)
+            return (accelerated, reason);
+
+        // The window is still hidden, so nobody sees it make way for another.
+        accelerated.Dispose();
+        return (null, reason);
+    }
+
+    private RasterSurface OpenRaster(SKSizeI size)
+    {
+        // SDL would try OpenGL again behind the raster surface, remaking the window each time. Wayland has no other way.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        if (handle is not null)
+            SDL_DestroyWindow(handle);
+        handle = Create(size, default);
+        return handle is not null
+            ? new RasterSurface(handle)
+            : throw new StartupException($"cannot open a window ({SDL_GetError()}). Check the graphics driver.");
     }
 
     private static SDL_Window* Create(SKSizeI size, SDL_WindowFlags flags) =>

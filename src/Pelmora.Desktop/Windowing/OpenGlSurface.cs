@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -10,6 +11,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const int TextureIdleMilliseconds = 1000;
+    private const uint RendererName = 0x1F01;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -25,6 +27,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     }
 
     public string Description => "OpenGL";
+
+    /// <summary>What draws: a graphics card's name, or that of a renderer on the processor.</summary>
+    public string Renderer { get; private init; } = "";
 
     /// <summary>Whether presenting keeps step with the monitor's refresh.</summary>
     public bool WaitsForMonitor
@@ -53,7 +58,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
-        return new OpenGlSurface(window, context, graphics) { WaitsForMonitor = true };
+        return new OpenGlSurface(window, context, graphics) { WaitsForMonitor = true, Renderer = ReadRenderer() };
     }
 
     public SKCanvas? BeginFrame()
@@ -88,5 +93,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    private static string ReadRenderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
     }
 }

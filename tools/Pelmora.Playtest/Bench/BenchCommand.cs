@@ -37,8 +37,8 @@ internal static class BenchCommand
         Print("inventory_open_ms", bench.InventoryOpenMilliseconds());
         var frames = BusyScreen.All.Select(bench.WholeFrames).ToList();
         Print("frame_ratio", frames.Max(screen => screen.Ratio));
-        if (display.IsWindow)
-            Print("frame_p99_ms", frames.Max(screen => screen.P99));
+        Print("frame_p99_ms", frames.Max(screen => screen.P99));
+        Print("frame_worst_ms", frames.Max(screen => screen.Worst));
         Print("update_ms", BusyScreen.All.Max(bench.UpdateMilliseconds));
         Print("idle_alloc_bytes", bench.IdleBytes());
         Print("save_ms", bench.SaveMilliseconds());

@@ -32,7 +32,8 @@ internal sealed class Display : IDisposable
 
     public Vector2 PixelSize => window?.PixelSize ?? new Vector2(Size.Width, Size.Height);
 
-    public override string ToString() => $"{window?.Surface.Description ?? "bitmap"}, {PixelSize.X}x{PixelSize.Y} pixels";
+    public override string ToString() =>
+        $"{window?.Surface.Description ?? "bitmap"}, {PixelSize.X}x{PixelSize.Y} pixels{(window is null ? "" : $", {window.SurfaceReason}")}";
 
     public void Show(Action<SKCanvas> draw)
     {

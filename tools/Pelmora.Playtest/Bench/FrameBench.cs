@@ -16,7 +16,7 @@ internal sealed class FrameBench(Player player, Display display) : IDisposable
     private Action? draw;
 
     /// <summary>Each screen is met for the first time, and the yardstick is taken on both sides of it.</summary>
-    public (double Ratio, double P99) WholeFrames(BusyScreen screen)
+    public (double Ratio, double P99, double Worst) WholeFrames(BusyScreen screen)
     {
         StartDrawn();
         screen.Reach(player);
@@ -25,7 +25,7 @@ internal sealed class FrameBench(Player player, Display display) : IDisposable
         var (bare, mean, p99) = ((before + BareFrame()) / 2, frames.Average(), frames[(int)(frames.Length * 0.99)]);
         Console.Error.WriteLine(
             $"# {screen.Name}: mean {mean:F2} ms, p99 {p99:F2}, worst {frames[^1]:F2}; bare loop {bare:F2}");
-        return (mean / bare, p99);
+        return (mean / bare, p99, frames[^1]);
     }
 
     public double UpdateMilliseconds(BusyScreen screen)

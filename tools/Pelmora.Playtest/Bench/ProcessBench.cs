@@ -11,7 +11,9 @@ internal static class ProcessBench
     private const string TourCommandName = "bench-tour";
     private const int Starts = 5;
 
+    private static readonly string[] TourFigureNames = ["peak_rss_mb", "resting_cpu_percent", "minimised_cpu_percent"];
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Resting = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan Minimised = TimeSpan.FromSeconds(10);
 
     /// <summary>The median of a few starts of the game's own program.</summary>
@@ -23,8 +25,8 @@ internal static class ProcessBench
         using var process = Start(typeof(ProcessBench), TourCommandName, dataFolder);
         var lines = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
         process.WaitForExit();
-        var figures = Array.FindAll(lines, line => line.StartsWith("peak_rss_mb") || line.StartsWith("minimised_cpu_percent"));
-        return process.ExitCode == 0 && figures.Length == 2 && !lines.Any(line => line.Contains("Exception"))
+        var figures = Array.FindAll(lines, line => TourFigureNames.Any(name => line.StartsWith($"{name} ")));
+        return process.ExitCode == 0 && figures.Length == TourFigureNames.Length && !lines.Any(line => line.Contains("Exception"))
             ? figures
             : throw new PlaytestFailure($"The tour in the window failed:\n{string.Join('\n', lines.TakeLast(30))}");
     }
@@ -37,7 +39,7 @@ internal static class ProcessBench
         command.Hidden = true;
         command.SetAction(given => Launcher.Run(
             new LaunchOptions(given.GetRequiredValue(folder), Display.Size, IsOffline: false),
-            (world, window) => world.Routines.Start(TourThenMinimise(window))));
+            (world, window) => world.Routines.Start(TourThenRest(window))));
         return command;
     }
 
@@ -64,21 +66,32 @@ internal static class ProcessBench
         return Process.Start(start)!;
     }
 
-    private static IEnumerator TourThenMinimise(GameWindow window)
+    private static IEnumerator TourThenRest(GameWindow window)
     {
         yield return Wait.Until(() => ScreenManager.Instance.GetFocusedScreen() is not null);
         yield return Tour.OfAllScreens();
         BenchCommand.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
 
+        // The main menu goes on in view, with nobody at the pointer.
+        var resting = Task.Run(() => CpuPercent(Resting));
+        yield return Wait.Until(() => resting.IsCompleted);
+        BenchCommand.Print("resting_cpu_percent", resting.Result);
+
         // A minimised world has no frames, so the rest happens beside it.
         window.Hide();
         _ = Task.Run(() =>
         {
-            Thread.Sleep(Settling);
-            var before = Environment.CpuUsage.TotalTime;
-            Thread.Sleep(Minimised);
-            BenchCommand.Print("minimised_cpu_percent", 100 * (Environment.CpuUsage.TotalTime - before) / Minimised);
+            BenchCommand.Print("minimised_cpu_percent", CpuPercent(Minimised));
             WindowEvents.RequestClose();
         });
+    }
+
+    /// <summary>The whole process's time on the processors, in percent of one core, after it has settled.</summary>
+    private static double CpuPercent(TimeSpan span)
+    {
+        Thread.Sleep(Settling);
+        var before = Environment.CpuUsage.TotalTime;
+        Thread.Sleep(span);
+        return 100 * (Environment.CpuUsage.TotalTime - before) / span;
     }
 }
