@@ -24,12 +24,15 @@ internal sealed class Bakery(bool isStill) : IDisposable
     private Task reading = Task.CompletedTask;
     private long frame;
 
+    /// <summary>How many bitmaps are kept, ready or under way.</summary>
+    public int Count => bakes.Values.Sum(static sizes => sizes.Count);
+
     /// <summary>A bitmap for a scale, in pixels per SVG unit. While that is changing, a near one will do.</summary>
     public Bake Get(Sprite sprite, float scale, bool isSteady, Bake? previous)
     {
         isSteady |= isStill;
         var exact = Exact(sprite, scale);
-        var wanted = previous is { IsDisposed: false, IsReady: true } && previous.Sprite == sprite && Serves(previous.Scale)
+        var wanted = previous is { IsDisposed: false, IsReady: true } && previous.Sprite.Equals(sprite) && Serves(previous.Scale)
             ? previous
             : Find(sprite, exact) ?? Order(sprite, isSteady ? exact : Rough(sprite, scale));
         wanted.LastFrame = frame;
@@ -68,8 +71,9 @@ internal sealed class Bakery(bool isStill) : IDisposable
         var room = SpareScreens * screenPixels;
         foreach (var bake in idle)
         {
-            room -= PixelsOf(bake.Sprite, bake.Scale);
-            if (room < 0)
+            // What code drew for a drawable is cheap to draw again, and seldom wanted again in the same look.
+            room -= bake.Sprite.IsDrawn ? 0 : PixelsOf(bake.Sprite, bake.Scale);
+            if (room < 0 || bake.Sprite.IsDrawn)
                 Discard(bake);
         }
         idle.Clear();
@@ -126,7 +130,10 @@ internal sealed class Bakery(bool isStill) : IDisposable
 
     private void Discard(Bake bake)
     {
-        bakes[bake.Sprite].Remove(bake);
+        var sizes = bakes[bake.Sprite];
+        sizes.Remove(bake);
+        if (sizes.Count == 0)
+            bakes.Remove(bake.Sprite);
         bake.Dispose();
     }
 }
