@@ -100,8 +100,9 @@ public sealed class Sprite
     internal static Sprite Drawn<TLook>(TLook look, Brush brush)
         where TLook : struct, ILook, IEquatable<TLook>
     {
-        var picture = Record(look.Extent, canvas => look.Draw(canvas, brush, Color.White));
-        return new Sprite(look.GetType().Name, () => look.Extent, () => picture, look: look);
+        var extent = look.Extent;
+        var picture = Record(extent, canvas => look.Draw(canvas, brush, Color.White));
+        return new Sprite(look.GetType().Name, () => extent, () => picture, look: look);
     }
 
     public static string PathOf(string key) => AssetFiles.PathOf($"art/{key}.svg");
