@@ -9,7 +9,7 @@ internal sealed class Bakery(bool isStill) : IDisposable
     private const int FramesToIdle = 60;
 
     // How much of what is no longer drawn is kept in case it comes back, as the loading screen always does.
-    private const int SpareScreens = 5;
+    private const int SpareScreens = 2;
     private const float LongestSide = 4096;
     private const float LongestSoftSide = 512;
 

@@ -33,14 +33,19 @@ public sealed class BakedUiTests : EngineTest
     }
 
     [Fact]
-    public void PanelsOfOneLookShareABitmap()
+    public void PanelsOfOneLookShareABitmapWhichGoesWhenTheirScreenCloses()
     {
         using var painter = new Painter(World);
-        var canvas = SpawnCanvas();
+        var screen = SpawnCanvas();
         for (var i = 0; i < 5; i++)
-            canvas.AddChild(new RectNode("panel", 100, 60)).At(0, (i * 80) - 200).Add(OutlinedPanel());
+            screen.AddChild(new RectNode("panel", 100, 60)).At(0, (i * 80) - 200).Add(OutlinedPanel());
         Picture(painter);
         Assert.Equal(1, painter.Bitmaps);
+
+        screen.SetActive(false);
+        for (var frame = 0; frame < IdleFrames; frame++)
+            Picture(painter);
+        Assert.Equal(0, painter.Bitmaps);
     }
 
     [Theory]
