@@ -20,10 +20,12 @@ public sealed class Sprite
 
     // Set for a picture drawn by code, which is equal to any other of the same look.
     private readonly object? look;
+    private readonly int hash;
 
     private Sprite(string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null, object? look = null)
     {
         (Name, this.look) = (name, look);
+        hash = look?.GetHashCode() ?? RuntimeHelpers.GetHashCode(this);
         viewBox = new(measure);
         picture = new(record);
         isSoft = readSoftness is null ? new(false) : new(readSoftness);
@@ -126,7 +128,7 @@ public sealed class Sprite
     public override bool Equals(object? obj) =>
         ReferenceEquals(this, obj) || (look is not null && obj is Sprite other && look.Equals(other.look));
 
-    public override int GetHashCode() => look?.GetHashCode() ?? RuntimeHelpers.GetHashCode(this);
+    public override int GetHashCode() => hash;
 
     internal static SKPicture Record(Rect extent, Action<SKCanvas> draw)
     {

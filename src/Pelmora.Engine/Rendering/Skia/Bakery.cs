@@ -20,6 +20,9 @@ internal sealed class Bakery(bool isStill) : IDisposable
     private const float SceneryArea = 400 * 600;
 
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
+
+    // The pictures of looks that code draws, so that a thousand cells that look alike make one.
+    private readonly Dictionary<object, Sprite> drawn = [];
     private readonly List<Bake> idle = [];
     private Task reading = Task.CompletedTask;
     private long frame;
@@ -42,6 +45,16 @@ internal sealed class Bakery(bool isStill) : IDisposable
         return shown;
 
         bool Serves(float baked) => isSteady ? baked == exact : baked >= scale * 0.8f && baked <= scale * 2.5f;
+    }
+
+    /// <summary>The picture of a look, recorded if no drawable that looks alike is shown.</summary>
+    public Sprite SpriteOf<TLook>(in TLook look, Brush brush)
+        where TLook : struct, ILook, IEquatable<TLook>
+    {
+        object key = look;
+        if (!drawn.TryGetValue(key, out var sprite))
+            drawn[key] = sprite = Sprite.Drawn(look, brush);
+        return sprite;
     }
 
     /// <summary>Reads a sprite on another thread, and bakes it there too if it is a piece of scenery.</summary>
@@ -77,6 +90,11 @@ internal sealed class Bakery(bool isStill) : IDisposable
                 Discard(bake);
         }
         idle.Clear();
+        foreach (var (look, sprite) in drawn)
+        {
+            if (!bakes.ContainsKey(sprite))
+                drawn.Remove(look);
+        }
     }
 
     public void Dispose()
@@ -84,6 +102,7 @@ internal sealed class Bakery(bool isStill) : IDisposable
         foreach (var bake in bakes.Values.SelectMany(sizes => sizes))
             bake.Dispose();
         bakes.Clear();
+        drawn.Clear();
     }
 
     private static float PixelsOf(Sprite sprite, float scale) => sprite.Size.X * sprite.Size.Y * scale * scale;

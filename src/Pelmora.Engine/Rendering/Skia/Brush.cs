@@ -64,7 +64,7 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         where TLook : struct, ILook, IEquatable<TLook>
     {
         if (slot.IsSteadyAt(look))
-            DrawSprite(slot.Sprite ??= Sprite.Drawn(look, this), lookToWorld, color, ref slot.Bake);
+            DrawSprite(slot.Sprite ??= bakery.SpriteOf(look, this), lookToWorld, color, ref slot.Bake);
         else
             DrawShapes(look, lookToWorld, color);
     }

@@ -33,14 +33,17 @@ public sealed class BakedUiTests : EngineTest
     }
 
     [Fact]
-    public void PanelsOfOneLookShareABitmapWhichGoesWhenTheirScreenCloses()
+    public void CellsOfOneLookShareTheirBitmapsWhichGoWhenTheirScreenCloses()
     {
         using var painter = new Painter(World);
         var screen = SpawnCanvas();
         for (var i = 0; i < 5; i++)
-            screen.AddChild(new RectNode("panel", 100, 60)).At(0, (i * 80) - 200).Add(OutlinedPanel());
+        {
+            var cell = screen.AddChild(new RectNode("cell", 100, 60)).At(0, (i * 80) - 200).Having(OutlinedPanel());
+            cell.AddChild(new RectNode("label", 100, 60)).Add(new Label { Text = "Sell" });
+        }
         Picture(painter);
-        Assert.Equal(1, painter.Bitmaps);
+        Assert.Equal(2, painter.Bitmaps);
 
         screen.SetActive(false);
         for (var frame = 0; frame < IdleFrames; frame++)
