@@ -23,6 +23,9 @@ public sealed class Painter : IDisposable
     /// <summary>What shows where nothing is drawn: the margins.</summary>
     public Color Margin { get; set; } = Color.Hex("#5b3a52");
 
+    /// <summary>How many bitmaps it keeps of what it has drawn.</summary>
+    internal int Bitmaps => bakery.Count;
+
     /// <summary>Whether the world had nothing to show when it was last drawn.</summary>
     public bool IsBlank => list.Items.IsEmpty;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using SkiaSharp;
 
@@ -17,9 +18,14 @@ public sealed class Sprite
     private readonly Lazy<bool> isSoft;
     private readonly Lazy<Silhouette> silhouette;
 
-    private Sprite(string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null)
+    // Set for a picture drawn by code, which is equal to any other of the same look.
+    private readonly object? look;
+    private readonly int hash;
+
+    private Sprite(string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null, object? look = null)
     {
-        Name = name;
+        (Name, this.look) = (name, look);
+        hash = look?.GetHashCode() ?? RuntimeHelpers.GetHashCode(this);
         viewBox = new(measure);
         picture = new(record);
         isSoft = readSoftness is null ? new(false) : new(readSoftness);
@@ -47,6 +53,9 @@ public sealed class Sprite
     internal SKPicture Picture => picture.Value;
 
     internal Silhouette Silhouette => silhouette.Value;
+
+    /// <summary>Whether it was drawn by code for a drawable, and so has no use once that drawable is no longer shown.</summary>
+    internal bool IsDrawn => look is not null;
 
     /// <summary>The artwork <c>assets/art/{key}.svg</c>, each <c>var(--name)</c> in it taken from the palette.</summary>
     public static Sprite Named(string key, IReadOnlyDictionary<string, string>? palette = null)
@@ -89,6 +98,15 @@ public sealed class Sprite
         }));
     });
 
+    /// <summary>A look recorded now, on the main thread, so that it may be baked on any. It is in no catalogue.</summary>
+    internal static Sprite Drawn<TLook>(TLook look, Brush brush)
+        where TLook : struct, ILook, IEquatable<TLook>
+    {
+        var extent = look.Extent;
+        var picture = Record(extent, canvas => look.Draw(canvas, brush, Color.White));
+        return new Sprite(look.GetType().Name, () => extent, () => picture, look: look);
+    }
+
     public static string PathOf(string key) => AssetFiles.PathOf($"art/{key}.svg");
 
     /// <summary>Reads the artwork now, on any thread, so that its first frame does not have to.</summary>
@@ -106,6 +124,11 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    public override bool Equals(object? obj) =>
+        ReferenceEquals(this, obj) || (look is not null && obj is Sprite other && look.Equals(other.look));
+
+    public override int GetHashCode() => hash;
 
     internal static SKPicture Record(Rect extent, Action<SKCanvas> draw)
     {

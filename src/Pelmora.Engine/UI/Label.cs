@@ -4,6 +4,7 @@ namespace Pelmora.Engine.UI;
 public sealed class Label : Graphic
 {
     private TextBlock? block;
+    private LookSlot<LabelLook> slot;
 
     public string Text { get; set; } = "";
 
@@ -47,11 +48,9 @@ public sealed class Label : Graphic
             return;
 
         var area = Rect.Rect;
-        var top = -area.Max.Y + ((area.Height - block.Height) * (1 - Alignment.Y));
-        brush.Enter(Node);
-        if (OutlineWidth > 0)
-            brush.Canvas.DrawText(block.Blob, area.Min.X, top, brush.Stroke(Outline * color, OutlineWidth));
-        brush.Canvas.DrawText(block.Blob, area.Min.X, top, brush.Fill(Fill * color));
+        var top = area.Max.Y - ((area.Height - block.Height) * (1 - Alignment.Y));
+        var toWorld = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(area.Min.X, top) * Node.WorldMatrix.Flat();
+        brush.DrawLook(new LabelLook(block, Fill, Outline, OutlineWidth), toWorld, color, ref slot);
     }
 
     protected override void OnDestroy() => block?.Dispose();

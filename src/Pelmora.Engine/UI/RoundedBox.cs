@@ -1,10 +1,10 @@
-using SkiaSharp;
-
 namespace Pelmora.Engine.UI;
 
 /// <summary>A filled rectangle with round corners and an outline, crisp at any size.</summary>
 public sealed class RoundedBox : Graphic
 {
+    private LookSlot<PanelLook> slot;
+
     public Color Fill { get; set; } = Color.White;
 
     public Color Outline { get; set; }
@@ -20,12 +20,14 @@ public sealed class RoundedBox : Graphic
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        var shape = new SKRect(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
         var radius = Math.Min(Radius, Math.Min(area.Width, area.Height) / 2);
-        brush.Enter(Node);
-        if (Fill.A > 0)
-            brush.Canvas.DrawRoundRect(shape, radius, radius, brush.Fill(Fill * color));
+        var look = new PanelLook(area.Size, radius, Fill, Outline, OutlineWidth);
+        var toWorld = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y) * Node.WorldMatrix.Flat();
+
+        // A fill is drawn as quickly as its bitmap would be copied, however large; an outline takes many times as long.
         if (OutlineWidth > 0)
-            brush.Canvas.DrawRoundRect(shape, radius, radius, brush.Stroke(Outline * color, OutlineWidth));
+            brush.DrawLook(look, toWorld, color, ref slot);
+        else
+            brush.DrawShapes(look, toWorld, color);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Bakery(bool isStill) : IDisposable
     private const int FramesToIdle = 60;
 
     // How much of what is no longer drawn is kept in case it comes back, as the loading screen always does.
-    private const int SpareScreens = 5;
+    private const int SpareScreens = 2;
     private const float LongestSide = 4096;
     private const float LongestSoftSide = 512;
 
@@ -20,16 +20,22 @@ internal sealed class Bakery(bool isStill) : IDisposable
     private const float SceneryArea = 400 * 600;
 
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
+
+    // The pictures of looks that code draws, so that a thousand cells that look alike make one.
+    private readonly Dictionary<object, Sprite> drawn = [];
     private readonly List<Bake> idle = [];
     private Task reading = Task.CompletedTask;
     private long frame;
+
+    /// <summary>How many bitmaps are kept, ready or under way.</summary>
+    public int Count => bakes.Values.Sum(static sizes => sizes.Count);
 
     /// <summary>A bitmap for a scale, in pixels per SVG unit. While that is changing, a near one will do.</summary>
     public Bake Get(Sprite sprite, float scale, bool isSteady, Bake? previous)
     {
         isSteady |= isStill;
         var exact = Exact(sprite, scale);
-        var wanted = previous is { IsDisposed: false, IsReady: true } && previous.Sprite == sprite && Serves(previous.Scale)
+        var wanted = previous is { IsDisposed: false, IsReady: true } && previous.Sprite.Equals(sprite) && Serves(previous.Scale)
             ? previous
             : Find(sprite, exact) ?? Order(sprite, isSteady ? exact : Rough(sprite, scale));
         wanted.LastFrame = frame;
@@ -39,6 +45,16 @@ internal sealed class Bakery(bool isStill) : IDisposable
         return shown;
 
         bool Serves(float baked) => isSteady ? baked == exact : baked >= scale * 0.8f && baked <= scale * 2.5f;
+    }
+
+    /// <summary>The picture of a look, recorded if no drawable that looks alike is shown.</summary>
+    public Sprite SpriteOf<TLook>(in TLook look, Brush brush)
+        where TLook : struct, ILook, IEquatable<TLook>
+    {
+        object key = look;
+        if (!drawn.TryGetValue(key, out var sprite))
+            drawn[key] = sprite = Sprite.Drawn(look, brush);
+        return sprite;
     }
 
     /// <summary>Reads a sprite on another thread, and bakes it there too if it is a piece of scenery.</summary>
@@ -68,11 +84,17 @@ internal sealed class Bakery(bool isStill) : IDisposable
         var room = SpareScreens * screenPixels;
         foreach (var bake in idle)
         {
-            room -= PixelsOf(bake.Sprite, bake.Scale);
-            if (room < 0)
+            // What code drew for a drawable is cheap to draw again, and seldom wanted again in the same look.
+            room -= bake.Sprite.IsDrawn ? 0 : PixelsOf(bake.Sprite, bake.Scale);
+            if (room < 0 || bake.Sprite.IsDrawn)
                 Discard(bake);
         }
         idle.Clear();
+        foreach (var (look, sprite) in drawn)
+        {
+            if (!bakes.ContainsKey(sprite))
+                drawn.Remove(look);
+        }
     }
 
     public void Dispose()
@@ -80,6 +102,7 @@ internal sealed class Bakery(bool isStill) : IDisposable
         foreach (var bake in bakes.Values.SelectMany(sizes => sizes))
             bake.Dispose();
         bakes.Clear();
+        drawn.Clear();
     }
 
     private static float PixelsOf(Sprite sprite, float scale) => sprite.Size.X * sprite.Size.Y * scale * scale;
@@ -126,7 +149,10 @@ internal sealed class Bakery(bool isStill) : IDisposable
 
     private void Discard(Bake bake)
     {
-        bakes[bake.Sprite].Remove(bake);
+        var sizes = bakes[bake.Sprite];
+        sizes.Remove(bake);
+        if (sizes.Count == 0)
+            bakes.Remove(bake.Sprite);
         bake.Dispose();
     }
 }

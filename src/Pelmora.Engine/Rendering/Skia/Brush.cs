@@ -36,10 +36,6 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         return stroke;
     }
 
-    /// <summary>Makes the canvas draw in a node's own units, but with y down.</summary>
-    public void Enter(Node node) =>
-        Canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * node.WorldMatrix.Flat() * WorldToPixels).ToSkia());
-
     public Bake BakeOf(Sprite sprite, float scale, ref BakeSlot slot) =>
         slot.Bake = bakery.Get(sprite, scale, slot.IsSteadyAt(scale), slot.Bake);
 
@@ -61,6 +57,23 @@ internal sealed class Brush(Bakery bakery) : IDisposable
             DrawImage(bake, SKMatrix.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)), color);
         else
             DrawImage(bake, matrix.ToSkia(), color);
+    }
+
+    /// <summary>Draws something that is drawn by code as a bitmap once it holds still, and as shapes while it changes.</summary>
+    public void DrawLook<TLook>(in TLook look, in Matrix3x2 lookToWorld, Color color, ref LookSlot<TLook> slot)
+        where TLook : struct, ILook, IEquatable<TLook>
+    {
+        if (slot.IsSteadyAt(look))
+            DrawSprite(slot.Sprite ??= bakery.SpriteOf(look, this), lookToWorld, color, ref slot.Bake);
+        else
+            DrawShapes(look, lookToWorld, color);
+    }
+
+    public void DrawShapes<TLook>(in TLook look, in Matrix3x2 lookToWorld, Color color)
+        where TLook : struct, ILook
+    {
+        Canvas.SetMatrix((lookToWorld * WorldToPixels).ToSkia());
+        look.Draw(Canvas, this, color);
     }
 
     public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
