@@ -5,10 +5,23 @@ public static class Logger
 {
     public static void Log(Component sender, object? message)
     {
-        var settings = DeveloperSettings.Instance;
-        var className = sender.GetType().Name;
-        if (settings.ShowLog && settings.ClassLogs.FirstOrDefault(entry => entry.ClassName == className) is not { ShowLog: false })
+        if (IsShown(sender))
             sender.World.Log($"{sender.Node.Name} : {message}");
+    }
+
+    // Asked at every load of every cell that scrolls into view, so it looks without a closure.
+    private static bool IsShown(Component sender)
+    {
+        var settings = DeveloperSettings.Instance;
+        if (!settings.ShowLog)
+            return false;
+        var className = sender.GetType().Name;
+        for (var i = 0; i < settings.ClassLogs.Count; i++)
+        {
+            if (settings.ClassLogs[i].ClassName == className)
+                return settings.ClassLogs[i].ShowLog;
+        }
+        return true;
     }
 
     /// <summary>Logs how an operation ended, and hands the result on.</summary>
