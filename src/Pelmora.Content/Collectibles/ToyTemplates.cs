@@ -10,10 +10,13 @@ public static class ToyTemplates
     public static void Register(AssetCatalogue catalogue)
     {
         foreach (var toy in CastList.Toys)
-            catalogue.Register(AssetKeys.Toy(toy), () => Toy(toy));
+        {
+            var artwork = $"toys/{toy.Key}";
+            catalogue.Register(AssetKeys.Toy(toy), () => Toy(toy, artwork));
+        }
     }
 
-    private static Toy Toy(ToyEntry toy)
+    private static Toy Toy(ToyEntry toy, string artwork)
     {
         var node = new Node(toy.Key);
         return node.Add(new Toy
@@ -27,7 +30,7 @@ public static class ToyTemplates
             {
                 SortingGroup = node.Add(new SortingGroup()),
                 MainSpriteRenderer =
-                    node.Add(new SpriteRenderer { Sprite = Sprite.Named($"toys/{toy.Key}"), HitShape = HitShape.Drawn }),
+                    node.Add(new SpriteRenderer { Sprite = Sprite.Named(artwork), HitShape = HitShape.Drawn }),
             }),
         });
     }

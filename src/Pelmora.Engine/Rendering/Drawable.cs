@@ -10,8 +10,8 @@ public abstract class Drawable : Sorted
     /// <summary>What the nearest <see cref="ClipMask"/> above does to it. UI is always clipped.</summary>
     public MaskInteraction MaskInteraction { get; set; }
 
-    /// <summary>The sprites that it would show now.</summary>
-    internal virtual IEnumerable<Sprite> Artwork => [];
+    /// <summary>Announces the sprites that it would show now.</summary>
+    internal virtual void ExpectArtwork(Lookahead lookahead) { }
 
     /// <summary>False only when the drawable is sure to lie outside an area of the world.</summary>
     internal virtual bool MayShowIn(in Rect area) => true;

@@ -12,7 +12,7 @@ public sealed class Lookahead
     {
         if (Expected is null)
             return;
-        foreach (var sprite in node.GetInChildren<Drawable>(includeInactive: true).SelectMany(drawable => drawable.Artwork))
-            Expect(sprite);
+        foreach (var drawable in node.GetInChildren<Drawable>(includeInactive: true))
+            drawable.ExpectArtwork(this);
     }
 }

@@ -50,7 +50,11 @@ public sealed class ParticleEmitter : Drawable, IAnimated
     public bool IsAlive =>
         Node.GetInChildren<ParticleEmitter>().Any(emitter => emitter.isStreaming || emitter.particles.Count > 0);
 
-    internal override IEnumerable<Sprite> Artwork => Sprites;
+    internal override void ExpectArtwork(Lookahead lookahead)
+    {
+        foreach (var sprite in Sprites)
+            lookahead.Expect(sprite);
+    }
 
     public void Play()
     {

@@ -12,7 +12,7 @@ public sealed class Quad : Drawable
     /// <summary>How much darker the quad gets as it turns away, which is what makes a box look solid.</summary>
     public float Shading { get; set; } = 0.22f;
 
-    internal override IEnumerable<Sprite> Artwork => [Sprite];
+    internal override void ExpectArtwork(Lookahead lookahead) => lookahead.Expect(Sprite);
 
     internal override float Depth => Node.ToWorld(Sprite.LocalBounds.Center.WithZ()).Z;
 

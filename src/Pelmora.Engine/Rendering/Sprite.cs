@@ -61,6 +61,10 @@ public sealed class Sprite
     public static Sprite Named(string key, IReadOnlyDictionary<string, string>? palette = null)
     {
         var name = palette is null ? key : $"{key}({string.Join(' ', palette.Select(entry => $"{entry.Key}:{entry.Value}"))})";
+
+        // Every new instance of a template asks again; a known sprite costs it no closure.
+        if (Known.TryGetValue(name, out var known))
+            return known;
         return Known.GetOrAdd(name, _ =>
         {
             var path = PathOf(key);

@@ -21,7 +21,11 @@ public sealed class SpriteRenderer : Drawable
         }
     }
 
-    internal override IEnumerable<Sprite> Artwork => Sprite is null ? [] : [Sprite];
+    internal override void ExpectArtwork(Lookahead lookahead)
+    {
+        if (Sprite is not null)
+            lookahead.Expect(Sprite);
+    }
 
     private Matrix3x2 SpriteToWorld => Sprite.ToWorldUnits * Node.WorldMatrix.Flat();
 

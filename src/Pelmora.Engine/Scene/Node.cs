@@ -100,8 +100,18 @@ public partial class Node(string name) : ISceneObject
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The components of a type on this node and below it, depth first; inactive branches only if told.</summary>
-    public IEnumerable<T> GetInChildren<T>(bool includeInactive = false) where T : class =>
-        Walk(includeInactive).SelectMany(node => node.components).OfType<T>();
+    public IEnumerable<T> GetInChildren<T>(bool includeInactive = false) where T : class
+    {
+        // One iterator rather than a chain of them: lists walk this for every cell that scrolls into view.
+        foreach (var node in Walk(includeInactive))
+        {
+            for (var i = 0; i < node.components.Count; i++)
+            {
+                if (node.components[i] is T match)
+                    yield return match;
+            }
+        }
+    }
 
     /// <summary>This node and everything below it, depth first.</summary>
     public IEnumerable<Node> Walk(bool includeInactive = false)

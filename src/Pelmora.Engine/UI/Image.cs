@@ -7,7 +7,11 @@ public sealed class Image : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    internal override IEnumerable<Sprite> Artwork => Sprite is null ? [] : [Sprite];
+    internal override void ExpectArtwork(Lookahead lookahead)
+    {
+        if (Sprite is not null)
+            lookahead.Expect(Sprite);
+    }
 
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Vector2.Zero;

@@ -19,10 +19,6 @@ public abstract class ItemRenderer : KvBaseObject, IFocusable, IMaskable
     /// <summary>False while the sprites are to mingle with those of the group above.</summary>
     protected virtual bool SortsAlone => true;
 
-    private IEnumerable<SpriteRenderer> OwnSprites => SubSpriteRenderers.Prepend(MainSpriteRenderer);
-
-    private IEnumerable<ItemRenderer> Nested => Node.GetInChildren<ItemRenderer>().Where(renderer => renderer != this);
-
     /// <summary>Where the template names no group or no main sprite, takes the one on this node or adds one.</summary>
     public void PrepareRenderer()
     {
@@ -62,16 +58,39 @@ public abstract class ItemRenderer : KvBaseObject, IFocusable, IMaskable
         SetMaskInteraction(IsMasked && !IsFocused ? MaskInteraction.VisibleInsideMask : MaskInteraction.None);
     }
 
+    // Cells mask their items as they scroll into view, so these walk the renderers without building lists.
     public void SetMaskInteraction(MaskInteraction interaction)
     {
-        foreach (var sprite in GetSpriteRenderers(includeChildren: true))
-            sprite.MaskInteraction = interaction;
-        foreach (var renderer in Nested)
-            renderer.IsMasked = interaction == MaskInteraction.VisibleInsideMask;
+        foreach (var renderer in Node.GetInChildren<ItemRenderer>())
+        {
+            renderer.MainSpriteRenderer.MaskInteraction = interaction;
+            for (var i = 0; i < renderer.SubSpriteRenderers.Count; i++)
+                renderer.SubSpriteRenderers[i].MaskInteraction = interaction;
+            if (renderer != this)
+                renderer.IsMasked = interaction == MaskInteraction.VisibleInsideMask;
+        }
     }
 
-    public List<SpriteRenderer> GetSpriteRenderers(bool includeChildren) =>
-        includeChildren ? [.. OwnSprites, .. Nested.SelectMany(renderer => renderer.OwnSprites)] : [.. OwnSprites];
+    /// <summary>This renderer's own sprites first, then those of the renderers below it.</summary>
+    public List<SpriteRenderer> GetSpriteRenderers(bool includeChildren)
+    {
+        var sprites = new List<SpriteRenderer>();
+        AddOwnSprites(sprites);
+        if (!includeChildren)
+            return sprites;
+        foreach (var renderer in Node.GetInChildren<ItemRenderer>())
+        {
+            if (renderer != this)
+                renderer.AddOwnSprites(sprites);
+        }
+        return sprites;
+    }
 
     protected override void OnInit() => PrepareRenderer();
+
+    private void AddOwnSprites(List<SpriteRenderer> sprites)
+    {
+        sprites.Add(MainSpriteRenderer);
+        sprites.AddRange(SubSpriteRenderers);
+    }
 }

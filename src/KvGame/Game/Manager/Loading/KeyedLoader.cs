@@ -66,7 +66,8 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
     // The load that was waited for may have failed, or been undone by an unload.
     private IEnumerator WaitThenLoad(TKey key)
     {
-        yield return Wait.Until(() => !loading.Contains(key));
+        if (loading.Contains(key))
+            yield return Wait.Until(() => !loading.Contains(key));
         yield return Load(key);
     }
 

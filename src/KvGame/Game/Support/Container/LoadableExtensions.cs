@@ -21,6 +21,10 @@ public static class LoadableExtensions
             target.Unload();
         else if (!target.IsLoaded)
             target.StartLoad();
-        target.Node.Name = name + (isWanted ? "_loaded" : "_unloaded");
+        var suffix = isWanted ? "_loaded" : "_unloaded";
+        var current = target.Node.Name;
+        if (current.Length != name.Length + suffix.Length || !current.StartsWith(name, StringComparison.Ordinal)
+            || !current.EndsWith(suffix, StringComparison.Ordinal))
+            target.Node.Name = name + suffix;
     }
 }
