@@ -5,15 +5,17 @@ namespace Pelmora.Tests.Engine.Rendering;
 public sealed class PainterTests : EngineTest
 {
     [Theory]
-    [InlineData(1, 0, 0, 1)]
-    [InlineData(1, 0, 0, 0.5f)]
-    [InlineData(-1.3f, 0, 0, 1)]
-    [InlineData(2.5f, 31, 0, 0.7f)]
-    [InlineData(0.8f, 200, 50, 1)]
-    public void TheBlitterDrawsWhatSkiaWould(float scale, float roll, float yaw, float alpha)
+    [InlineData("ui/logo", 1, 0, 0, 1)]
+    [InlineData("ui/logo", 1, 0, 0, 0.5f)]
+    [InlineData("ui/logo", -1.3f, 0, 0, 1)]
+    [InlineData("ui/logo", 2.5f, 31, 0, 0.7f)]
+    [InlineData("ui/logo", 0.8f, 200, 50, 1)]
+    [InlineData("effects/rays", 1.7f, 17, 0, 0.75f)]
+    [InlineData("effects/glow", 3.1f, 0, 30, 1)]
+    public void TheBlitterDrawsWhatSkiaWould(string key, float scale, float roll, float yaw, float alpha)
     {
         World.PerspectiveCamera = Spawn().At(0, 0, -Camera.DefaultDistance).Add(new Camera { Depth = 1, FieldOfView = 35 });
-        var (sprite, tint) = (Sprite.Named("ui/logo"), new Color(1, 0.6f, 0.3f, alpha));
+        var (sprite, tint) = (Sprite.Named(key), new Color(1, 0.6f, 0.3f, alpha));
         Spawn().At(1, 3).Scaled(scale).Rotated(roll).Add(new SpriteRenderer { Sprite = sprite, Color = tint });
         Spawn().At(-1, -3).Add(new Quad { Sprite = sprite, Color = tint }).Node.LocalRotation = Euler.Rotation(0, yaw, roll);
         using var painter = new Painter(World, isStill: true);
