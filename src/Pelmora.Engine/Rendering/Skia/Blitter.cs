@@ -16,8 +16,8 @@ internal sealed class Blitter : IDisposable
     public void BeginFrame(SKCanvas canvas)
     {
         hasTarget = canvas.Context is null && canvas.Surface?.PeekPixels(target) == true && IsPlain(target);
-        if (hasTarget && samples.Length < target.Width + Pixels.Count)
-            samples = new int[target.Width + Pixels.Count];
+        if (hasTarget && samples.Length < Texture.BufferFor(target.Width))
+            samples = new int[Texture.BufferFor(target.Width)];
     }
 
     /// <returns>False for what is left to Skia: a GPU's canvas, or a clip with a hole.</returns>

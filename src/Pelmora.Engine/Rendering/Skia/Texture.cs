@@ -21,13 +21,37 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
     public (int First, int End) Crossing(Vector3 start, Vector3 step, int first, int end) =>
         Crossing(start, step, first, end, smoothEdges ? 0.5f : 0);
 
+    /// <summary>How long a buffer has to be to sample a line of <paramref name="count"/> steps.</summary>
+    public static int BufferFor(int count) => 2 * (count + (4 * Pixels.Count));
+
     /// <summary>The colours along a line: a row of the bitmap itself if the line is one, or else put in a buffer.</summary>
-    /// <param name="buffer">With room for <see cref="Pixels.Count"/> more than are asked for.</param>
+    /// <param name="buffer">See <see cref="BufferFor"/>.</param>
     public ReadOnlySpan<int> Sample(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
         if (step == Vector3.UnitX && start == new Vector3((int)start.X + 0.5f, (int)start.Y + 0.5f, 1) && !smoothEdges)
             return pixels.Slice(((int)start.Y * width) + (int)start.X, count);
+        if (!IsMagnified(start, step) || !Sse2.IsSupported)
+            return Filter(start, step, count, buffer);
 
+        // Between pixels of a bitmap that is blown up to twice its size or more, colours change along straight lines.
+        var every = buffer[(buffer.Length / 2)..];
+        var samples = Filter(start, step * 2, (count / 2) + (2 * Pixels.Count), every);
+        var middle = Vector128.Create(128);
+        for (var i = 0; i < count; i += 2 * Pixels.Count)
+        {
+            var here = Vector128.Create(samples[(i / 2)..]);
+            var between = Pixels.Lerp(here, Vector128.Create(samples[((i / 2) + 1)..]), middle);
+            Sse2.UnpackLow(here, between).CopyTo(buffer[i..]);
+            Sse2.UnpackHigh(here, between).CopyTo(buffer[(i + Pixels.Count)..]);
+        }
+        return buffer[..count];
+    }
+
+    private static bool IsMagnified(Vector3 start, Vector3 step) =>
+        step.Z == 0 && new Vector2(step.X, step.Y).LengthSquared() <= 0.25f * start.Z * start.Z;
+
+    private ReadOnlySpan<int> Filter(Vector3 start, Vector3 step, int count, Span<int> buffer)
+    {
         // Each part writes past its end, over the start of the next.
         var (first, end) = Sse.IsSupported && width > 1 && height > 1 ? Crossing(start, step, 0, count, Inside) : (0, 0);
         (first, end) = first < end ? (first, end) : (count, count);

@@ -5,14 +5,17 @@ namespace Pelmora.Tests.Engine.Rendering;
 public sealed class PainterTests : EngineTest
 {
     [Theory]
-    [InlineData("ui/logo", 1, 0, 0, 1)]
-    [InlineData("ui/logo", 1, 0, 0, 0.5f)]
-    [InlineData("ui/logo", -1.3f, 0, 0, 1)]
-    [InlineData("ui/logo", 2.5f, 31, 0, 0.7f)]
-    [InlineData("ui/logo", 0.8f, 200, 50, 1)]
-    [InlineData("effects/rays", 1.7f, 17, 0, 0.75f)]
-    [InlineData("effects/glow", 3.1f, 0, 30, 1)]
-    public void TheBlitterDrawsWhatSkiaWould(string key, float scale, float roll, float yaw, float alpha)
+    [InlineData("ui/logo", 1, 0, 0, 1, 8)]
+    [InlineData("ui/logo", 1, 0, 0, 0.5f, 8)]
+    [InlineData("ui/logo", -1.3f, 0, 0, 1, 8)]
+    [InlineData("ui/logo", 2.5f, 31, 0, 0.7f, 8)]
+    [InlineData("ui/logo", 0.8f, 200, 50, 1, 8)]
+
+    // A light is blown up from a small bitmap, and filtered along straight lines between every other pixel.
+    [InlineData("effects/rays", 1.7f, 17, 0, 0.75f, 40)]
+    [InlineData("effects/rays", 0.8f, 200, 0, 1, 40)]
+    [InlineData("effects/glow", 3.1f, 0, 30, 1, 40)]
+    public void TheBlitterDrawsWhatSkiaWould(string key, float scale, float roll, float yaw, float alpha, int tolerance)
     {
         World.PerspectiveCamera = Spawn().At(0, 0, -Camera.DefaultDistance).Add(new Camera { Depth = 1, FieldOfView = 35 });
         var (sprite, tint) = (Sprite.Named(key), new Color(1, 0.6f, 0.3f, alpha));
@@ -21,7 +24,9 @@ public sealed class PainterTests : EngineTest
         using var painter = new Painter(World, isStill: true);
 
         // The blitter takes only BGRA surfaces.
-        Assert.InRange(Difference(Picture(painter), Picture(painter, SKColorType.Rgba8888)), 0, 8);
+        var (blitted, drawn) = (Picture(painter), Picture(painter, SKColorType.Rgba8888));
+        Assert.InRange(Difference(blitted, drawn), 0, tolerance);
+        Assert.InRange(MeanDifference(blitted, drawn), 0, 0.5);
     }
 
     [Theory]
@@ -60,6 +65,8 @@ public sealed class PainterTests : EngineTest
     }
 
     private static int Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
+
+    private static double MeanDifference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Average();
 
     private byte[] Picture(Painter painter, SKColorType colorType = SKColorType.Bgra8888)
     {
