@@ -47,6 +47,29 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(shows, Difference(Picture(painter), alone) > 0);
     }
 
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.99f, 0, true)]
+    [InlineData(1, 10, true)]
+    public void WhatLiesBehindABackdropInTheWorldIsDrawnOnlyIfItCouldShow(float alpha, float degrees, bool isDrawn)
+    {
+        using var painter = new Painter(World, isStill: true);
+        var backdrop = new SpriteRenderer { Sprite = Sprite.Named("backdrops/dreamy"), SortingOrder = 1 };
+        Spawn().Rotated(degrees).Add(backdrop).Color = Color.White.WithAlpha(alpha);
+        var behind = Spawn().Add(new Witness());
+        Picture(painter);
+        behind.Draws = 0;
+
+        // The margins beside the picture are cleared all the same.
+        var size = World.ScreenSize + new Vector2(100, 0);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Clear(SKColors.Red);
+        painter.Draw(surface.Canvas, painter.Fit(size));
+        using var pixels = surface.PeekPixels();
+        Assert.Equal(painter.Margin.ToSkia(), pixels.GetPixelColor(0, 0));
+        Assert.Equal(isDrawn, behind.Draws > 0);
+    }
+
     [Fact]
     public void ALargeSpriteThatHasGrownIsShownAtOnceAndEndsUpSharp()
     {
@@ -77,5 +100,12 @@ public sealed class PainterTests : EngineTest
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         Assert.Empty(Host.Failures);
         return bitmap.Bytes;
+    }
+
+    private sealed class Witness : Drawable
+    {
+        public int Draws { get; set; }
+
+        internal override void Draw(Brush brush, Color color) => Draws++;
     }
 }
