@@ -63,10 +63,11 @@ public sealed class Painter : IDisposable
 
         list.Rebuild();
         brush.BeginFrame(canvas, worldToPixels);
-        canvas.Clear(Margin.ToSkia());
+        var cover = FirstUncovered(view);
+        Clear(canvas, viewport, isCovered: cover >= 0);
         canvas.Save();
         Clip? clip = null;
-        foreach (ref readonly var item in list.Items[FirstUncovered(view)..])
+        foreach (ref readonly var item in list.Items[Math.Max(cover, 0)..])
         {
             if (item.Color.A <= 0)
                 continue;
@@ -92,16 +93,26 @@ public sealed class Painter : IDisposable
         bakery.Dispose();
     }
 
-    /// <summary>The last item that hides the whole picture: whatever comes before it need not be drawn.</summary>
+    /// <summary>Clears the surface, or only what lies outside the picture if something hides all of it.</summary>
+    private void Clear(SKCanvas canvas, in Rect viewport, bool isCovered)
+    {
+        canvas.Save();
+        if (isCovered)
+            canvas.ClipRect(viewport.ToSkia(), SKClipOperation.Difference);
+        canvas.Clear(Margin.ToSkia());
+        canvas.Restore();
+    }
+
+    /// <summary>The last item that hides the whole picture, or -1: whatever comes before it need not be drawn.</summary>
     private int FirstUncovered(in Rect view)
     {
         var items = list.Items;
-        for (var i = items.Length - 1; i > 0; i--)
+        for (var i = items.Length - 1; i >= 0; i--)
         {
             if (items[i].Color.A >= 1 && items[i].Clip == new Clip(view) && items[i].Drawable.Hides(view))
                 return i;
         }
-        return 0;
+        return -1;
     }
 
     private void Draw(in DrawItem item)

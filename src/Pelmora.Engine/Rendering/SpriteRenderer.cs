@@ -32,6 +32,8 @@ public sealed class SpriteRenderer : Drawable
     internal override bool MayShowIn(in Rect area) =>
         Sprite is not null && Sprite.ViewBox.Transform(SpriteToWorld).Overlaps(area);
 
+    internal override bool Hides(in Rect area) => Sprite is not null && slot.Hides(Sprite, SpriteToWorld, area);
+
     internal override void Draw(Brush brush, Color color) => brush.DrawSprite(Sprite!, SpriteToWorld, color, ref slot);
 
     internal override bool Catches(Vector2 point) =>

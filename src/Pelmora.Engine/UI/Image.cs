@@ -16,12 +16,7 @@ public sealed class Image : Graphic
     /// <summary>Gives the rectangle the sprite's own size.</summary>
     public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Vector2.Zero;
 
-    internal override bool Hides(in Rect area) =>
-        slot.Bake is { IsOpaque: true } bake
-        && bake.Sprite == Sprite
-        && Matrix3x2.Invert(ToWorld(bake.Sprite), out var toSprite)
-        && area.Transform(toSprite) is var needed
-        && bake.Sprite.ViewBox.Grow(0.01f).Intersect(needed) == needed;
+    internal override bool Hides(in Rect area) => Sprite is not null && slot.Hides(Sprite, ToWorld(Sprite), area);
 
     internal override void Draw(Brush brush, Color color)
     {

@@ -10,6 +10,14 @@ internal struct BakeSlot
 
     public Bake? Bake { get; set; }
 
+    /// <summary>Whether the last bitmap, of the sprite that is shown now, covers all of an area opaquely.</summary>
+    public readonly bool Hides(Sprite? sprite, in Matrix3x2 spriteToWorld, in Rect area) =>
+        Bake is { IsOpaque: true } bake
+        && bake.Sprite == sprite
+        && Matrix3x2.Invert(spriteToWorld, out var toSprite)
+        && area.Transform(toSprite) is var needed
+        && bake.Sprite.ViewBox.Grow(0.01f).Intersect(needed) == needed;
+
     public bool IsSteadyAt(float newScale)
     {
         if (scale == 0)

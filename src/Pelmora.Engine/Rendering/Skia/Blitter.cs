@@ -16,8 +16,8 @@ internal sealed class Blitter : IDisposable
     public void BeginFrame(SKCanvas canvas)
     {
         hasTarget = canvas.Context is null && canvas.Surface?.PeekPixels(target) == true && IsPlain(target);
-        if (hasTarget && samples.Length < target.Width + Pixels.Count)
-            samples = new int[target.Width + Pixels.Count];
+        if (hasTarget && samples.Length < Texture.BufferFor(target.Width))
+            samples = new int[Texture.BufferFor(target.Width)];
     }
 
     /// <returns>False for what is left to Skia: a GPU's canvas, or a clip with a hole.</returns>
@@ -62,8 +62,15 @@ internal sealed class Blitter : IDisposable
     {
         var fronts = MemoryMarshal.Cast<int, Vector128<int>>(front);
         var backs = MemoryMarshal.Cast<int, Vector128<int>>(back);
+        var opaque = Vector128.Create(unchecked((int)0xff000000));
         for (var i = 0; i < fronts.Length; i++)
-            backs[i] = Pixels.Over(Pixels.Multiply(fronts[i], blueRed, greenAlpha), backs[i]);
+        {
+            // Lights are mostly empty, and backdrops wholly opaque.
+            if (fronts[i] == Vector128<int>.Zero)
+                continue;
+            var tinted = Pixels.Multiply(fronts[i], blueRed, greenAlpha);
+            backs[i] = (tinted & opaque) == opaque ? tinted : Pixels.Over(tinted, backs[i]);
+        }
         for (var i = fronts.Length * Pixels.Count; i < front.Length; i++)
             back[i] = Pixels.Over(Pixels.Multiply(Vector128.Create(front[i]), blueRed, greenAlpha), Vector128.Create(back[i]))[0];
     }

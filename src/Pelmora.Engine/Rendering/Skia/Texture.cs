@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
@@ -9,14 +10,59 @@ namespace Pelmora.Engine.Rendering;
 /// <param name="smoothEdges">Whether the bitmap fades out over its last pixel, or ends there.</param>
 internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
 {
+    // A point this far inside has all four of its neighbours on the bitmap, however the sums round.
+    private const float Inside = -1;
+
     private readonly ReadOnlySpan<int> pixels = MemoryMarshal.Cast<byte, int>(pixmap.GetPixelSpan());
     private readonly int width = pixmap.Width;
     private readonly int height = pixmap.Height;
 
     /// <summary>Which of the steps from <paramref name="first"/> up to <paramref name="end"/> lie on the bitmap.</summary>
-    public (int First, int End) Crossing(Vector3 start, Vector3 step, int first, int end)
+    public (int First, int End) Crossing(Vector3 start, Vector3 step, int first, int end) =>
+        Crossing(start, step, first, end, smoothEdges ? 0.5f : 0);
+
+    /// <summary>How long a buffer has to be to sample a line of <paramref name="count"/> steps.</summary>
+    public static int BufferFor(int count) => 2 * (count + (4 * Pixels.Count));
+
+    /// <summary>The colours along a line: a row of the bitmap itself if the line is one, or else put in a buffer.</summary>
+    /// <param name="buffer">See <see cref="BufferFor"/>.</param>
+    public ReadOnlySpan<int> Sample(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
-        var rim = smoothEdges ? 0.5f : 0;
+        if (step == Vector3.UnitX && start == new Vector3((int)start.X + 0.5f, (int)start.Y + 0.5f, 1) && !smoothEdges)
+            return pixels.Slice(((int)start.Y * width) + (int)start.X, count);
+        if (!IsMagnified(start, step) || !Sse2.IsSupported)
+            return Filter(start, step, count, buffer);
+
+        // Between pixels of a bitmap that is blown up to twice its size or more, colours change along straight lines.
+        var every = buffer[(buffer.Length / 2)..];
+        var samples = Filter(start, step * 2, (count / 2) + (2 * Pixels.Count), every);
+        var middle = Vector128.Create(128);
+        for (var i = 0; i < count; i += 2 * Pixels.Count)
+        {
+            var here = Vector128.Create(samples[(i / 2)..]);
+            var between = Pixels.Lerp(here, Vector128.Create(samples[((i / 2) + 1)..]), middle);
+            Sse2.UnpackLow(here, between).CopyTo(buffer[i..]);
+            Sse2.UnpackHigh(here, between).CopyTo(buffer[(i + Pixels.Count)..]);
+        }
+        return buffer[..count];
+    }
+
+    private static bool IsMagnified(Vector3 start, Vector3 step) =>
+        step.Z == 0 && new Vector2(step.X, step.Y).LengthSquared() <= 0.25f * start.Z * start.Z;
+
+    private ReadOnlySpan<int> Filter(Vector3 start, Vector3 step, int count, Span<int> buffer)
+    {
+        // Each part writes past its end, over the start of the next.
+        var (first, end) = Sse.IsSupported && width > 1 && height > 1 ? Crossing(start, step, 0, count, Inside) : (0, 0);
+        (first, end) = first < end ? (first, end) : (count, count);
+        Filter(start, step, 0, first, buffer);
+        FilterInside(start, step, first, end, buffer);
+        Filter(start, step, end, count, buffer);
+        return buffer[..count];
+    }
+
+    private (int First, int End) Crossing(Vector3 start, Vector3 step, int first, int end, float rim)
+    {
         ReadOnlySpan<Vector3> sides = [new(1, 0, rim), new(-1, 0, width + rim), new(0, 1, rim), new(0, -1, height + rim)];
         foreach (var side in sides)
         {
@@ -31,29 +77,58 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
         return (first, end);
     }
 
-    /// <summary>The colours along a line: a row of the bitmap itself if the line is one, or else put in a buffer.</summary>
-    /// <param name="buffer">With room for <see cref="Pixels.Count"/> more than are asked for.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public ReadOnlySpan<int> Sample(Vector3 start, Vector3 step, int count, Span<int> buffer)
+    private void Filter(Vector3 start, Vector3 step, int first, int end, Span<int> buffer)
     {
-        if (step == Vector3.UnitX && start == new Vector3((int)start.X + 0.5f, (int)start.Y + 0.5f, 1) && !smoothEdges)
-            return pixels.Slice(((int)start.Y * width) + (int)start.X, count);
-
-        var (one, half, fraction) = (Vector128<int>.One, Vector128.Create(128), Vector128.Create(255));
-        for (var i = 0; i < count; i += Pixels.Count)
+        var (one, fraction) = (Vector128<int>.One, Vector128.Create(255));
+        for (var i = first; i < end; i += Pixels.Count)
         {
-            // In 256ths of a pixel, from the centre of the first.
-            var steps = Vector128<float>.Indices + Vector128.Create<float>(i);
-            var fine = Vector128.Create(256f) / (Vector128.Create(start.Z) + (steps * step.Z));
-            var x = Vector128.ConvertToInt32Native((Vector128.Create(start.X) + (steps * step.X)) * fine) - half;
-            var y = Vector128.ConvertToInt32Native((Vector128.Create(start.Y) + (steps * step.Y)) * fine) - half;
-
+            var (x, y) = Position(start, step, i);
             var (left, top) = (x >> 8, y >> 8);
             var upper = Pixels.Lerp(Fetch(left, top), Fetch(left + one, top), x & fraction);
             var lower = Pixels.Lerp(Fetch(left, top + one), Fetch(left + one, top + one), x & fraction);
             Pixels.Lerp(upper, lower, y & fraction).CopyTo(buffer[i..]);
         }
-        return buffer[..count];
+    }
+
+    /// <summary>As <see cref="Filter"/>, where each pixel and its right neighbour can be read as one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FilterInside(Vector3 start, Vector3 step, int first, int end, Span<int> buffer)
+    {
+        var fraction = Vector128.Create(255);
+        var (lastColumn, lastRow) = (Vector128.Create(width - 2), Vector128.Create(height - 2));
+        for (var i = first; i < end; i += Pixels.Count)
+        {
+            var (x, y) = Position(start, step, i);
+
+            // The last few steps may lie outside, and are only kept from reading beyond the bitmap.
+            var left = Vector128.ClampNative(x >> 8, Vector128<int>.Zero, lastColumn);
+            var top = Vector128.ClampNative(y >> 8, Vector128<int>.Zero, lastRow);
+            var at = (top * width) + left;
+            var (upperLeft, upperRight) = Pairs(at);
+            var (lowerLeft, lowerRight) = Pairs(at + Vector128.Create(width));
+            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector128<int>.Zero)
+            {
+                Vector128<int>.Zero.CopyTo(buffer[i..]);
+                continue;
+            }
+
+            var upper = Pixels.Lerp(upperLeft, upperRight, x & fraction);
+            var lower = Pixels.Lerp(lowerLeft, lowerRight, x & fraction);
+            Pixels.Lerp(upper, lower, y & fraction).CopyTo(buffer[i..]);
+        }
+    }
+
+    /// <summary>In 256ths of a pixel, from the centre of the first, of four steps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector128<int> X, Vector128<int> Y) Position(Vector3 start, Vector3 step, int i)
+    {
+        var half = Vector128.Create(128);
+        var steps = Vector128<float>.Indices + Vector128.Create<float>(i);
+        var fine = Vector128.Create(256f) / (Vector128.Create(start.Z) + (steps * step.Z));
+        var x = Vector128.ConvertToInt32Native((Vector128.Create(start.X) + (steps * step.X)) * fine) - half;
+        var y = Vector128.ConvertToInt32Native((Vector128.Create(start.Y) + (steps * step.Y)) * fine) - half;
+        return (x, y);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -64,4 +139,18 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
         var found = Pixels.Gather(pixels, (row * width) + column);
         return smoothEdges ? found & Vector128.Equals(column, x) & Vector128.Equals(row, y) : found;
     }
+
+    /// <summary>The pixels at four places, and those to their right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private (Vector128<int> Left, Vector128<int> Right) Pairs(Vector128<int> at)
+    {
+        ref var origin = ref Unsafe.As<int, byte>(ref MemoryMarshal.GetReference(pixels));
+        var first = Vector128.Create(PairAt(ref origin, at[0]), PairAt(ref origin, at[1])).AsSingle();
+        var second = Vector128.Create(PairAt(ref origin, at[2]), PairAt(ref origin, at[3])).AsSingle();
+        return (Sse.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Sse.Shuffle(first, second, 0b11_01_11_01).AsInt32());
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static long PairAt(ref byte origin, int at) =>
+        Unsafe.ReadUnaligned<long>(ref Unsafe.Add(ref origin, (nint)at * sizeof(int)));
 }

@@ -5,21 +5,28 @@ namespace Pelmora.Tests.Engine.Rendering;
 public sealed class PainterTests : EngineTest
 {
     [Theory]
-    [InlineData(1, 0, 0, 1)]
-    [InlineData(1, 0, 0, 0.5f)]
-    [InlineData(-1.3f, 0, 0, 1)]
-    [InlineData(2.5f, 31, 0, 0.7f)]
-    [InlineData(0.8f, 200, 50, 1)]
-    public void TheBlitterDrawsWhatSkiaWould(float scale, float roll, float yaw, float alpha)
+    [InlineData("ui/logo", 1, 0, 0, 1, 8)]
+    [InlineData("ui/logo", 1, 0, 0, 0.5f, 8)]
+    [InlineData("ui/logo", -1.3f, 0, 0, 1, 8)]
+    [InlineData("ui/logo", 2.5f, 31, 0, 0.7f, 8)]
+    [InlineData("ui/logo", 0.8f, 200, 50, 1, 8)]
+
+    // A light is blown up from a small bitmap, and filtered along straight lines between every other pixel.
+    [InlineData("effects/rays", 1.7f, 17, 0, 0.75f, 40)]
+    [InlineData("effects/rays", 0.8f, 200, 0, 1, 40)]
+    [InlineData("effects/glow", 3.1f, 0, 30, 1, 40)]
+    public void TheBlitterDrawsWhatSkiaWould(string key, float scale, float roll, float yaw, float alpha, int tolerance)
     {
         World.PerspectiveCamera = Spawn().At(0, 0, -Camera.DefaultDistance).Add(new Camera { Depth = 1, FieldOfView = 35 });
-        var (sprite, tint) = (Sprite.Named("ui/logo"), new Color(1, 0.6f, 0.3f, alpha));
+        var (sprite, tint) = (Sprite.Named(key), new Color(1, 0.6f, 0.3f, alpha));
         Spawn().At(1, 3).Scaled(scale).Rotated(roll).Add(new SpriteRenderer { Sprite = sprite, Color = tint });
         Spawn().At(-1, -3).Add(new Quad { Sprite = sprite, Color = tint }).Node.LocalRotation = Euler.Rotation(0, yaw, roll);
         using var painter = new Painter(World, isStill: true);
 
         // The blitter takes only BGRA surfaces.
-        Assert.InRange(Difference(Picture(painter), Picture(painter, SKColorType.Rgba8888)), 0, 8);
+        var (blitted, drawn) = (Picture(painter), Picture(painter, SKColorType.Rgba8888));
+        Assert.InRange(Difference(blitted, drawn), 0, tolerance);
+        Assert.InRange(MeanDifference(blitted, drawn), 0, 0.5);
     }
 
     [Theory]
@@ -38,6 +45,29 @@ public sealed class PainterTests : EngineTest
 
         World.Root.AddChild(Disc("#ff0000", SortingLayers.Background).Scaled(100));
         Assert.Equal(shows, Difference(Picture(painter), alone) > 0);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.99f, 0, true)]
+    [InlineData(1, 10, true)]
+    public void WhatLiesBehindABackdropInTheWorldIsDrawnOnlyIfItCouldShow(float alpha, float degrees, bool isDrawn)
+    {
+        using var painter = new Painter(World, isStill: true);
+        var backdrop = new SpriteRenderer { Sprite = Sprite.Named("backdrops/dreamy"), SortingOrder = 1 };
+        Spawn().Rotated(degrees).Add(backdrop).Color = Color.White.WithAlpha(alpha);
+        var behind = Spawn().Add(new Witness());
+        Picture(painter);
+        behind.Draws = 0;
+
+        // The margins beside the picture are cleared all the same.
+        var size = World.ScreenSize + new Vector2(100, 0);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Clear(SKColors.Red);
+        painter.Draw(surface.Canvas, painter.Fit(size));
+        using var pixels = surface.PeekPixels();
+        Assert.Equal(painter.Margin.ToSkia(), pixels.GetPixelColor(0, 0));
+        Assert.Equal(isDrawn, behind.Draws > 0);
     }
 
     [Fact]
@@ -59,6 +89,8 @@ public sealed class PainterTests : EngineTest
 
     private static int Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
 
+    private static double MeanDifference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Average();
+
     private byte[] Picture(Painter painter, SKColorType colorType = SKColorType.Bgra8888)
     {
         var info = new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y, colorType);
@@ -68,5 +100,12 @@ public sealed class PainterTests : EngineTest
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         Assert.Empty(Host.Failures);
         return bitmap.Bytes;
+    }
+
+    private sealed class Witness : Drawable
+    {
+        public int Draws { get; set; }
+
+        internal override void Draw(Brush brush, Color color) => Draws++;
     }
 }
