@@ -2,11 +2,16 @@ using System.Collections.Concurrent;
 
 namespace Pelmora.Engine.Audio.Synthesis;
 
-/// <summary>Synthesises each clip once, off the main thread, and keeps it.</summary>
+/// <summary>Synthesises each clip off the main thread. It keeps the effects, and a tune only while something plays it.</summary>
 /// <param name="report">Told, on any thread, of a score that cannot be played. That clip is silent.</param>
 public sealed class SoundBank(Action<string> report)
 {
+    private const string MusicFolder = "music";
+
     private readonly ConcurrentDictionary<string, Lazy<Task<Sound?>>> sounds = new();
+
+    // A tune takes megabytes, and only one or two play at a time; their voices hold them.
+    private readonly Dictionary<string, WeakReference<Task<Sound?>>> tunes = [];
 
     /// <summary>The names of the clips in a folder of scores, "music" or "sfx".</summary>
     public static IEnumerable<string> ClipsIn(string folder) => Directory
@@ -15,14 +20,30 @@ public sealed class SoundBank(Action<string> report)
 
     public static Score ReadScore(string clip) => Score.Parse(File.ReadAllText(AudioClip.PathOf(clip)));
 
-    public Task<Sound?> Load(string clip) => sounds.GetOrAdd(clip, name => new(() => Task.Run(() => Synthesise(name)))).Value;
+    public Task<Sound?> Load(string clip) => clip.StartsWith($"{MusicFolder}/", StringComparison.Ordinal)
+        ? LoadTune(clip)
+        : sounds.GetOrAdd(clip, name => new(() => SynthesiseAsync(name))).Value;
 
-    /// <summary>Prepares every clip, effects first, so that none sounds late. One at a time spares the cores.</summary>
+    /// <summary>Prepares every effect, so that none sounds late. One at a time spares the cores.</summary>
     public async Task WarmUpAsync()
     {
-        foreach (var clip in ClipsIn("sfx").Concat(ClipsIn("music")))
+        foreach (var clip in ClipsIn("sfx"))
             await Load(clip).ConfigureAwait(false);
     }
+
+    private Task<Sound?> LoadTune(string clip)
+    {
+        lock (tunes)
+        {
+            if (tunes.TryGetValue(clip, out var held) && held.TryGetTarget(out var playing))
+                return playing;
+            var tune = SynthesiseAsync(clip);
+            tunes[clip] = new(tune);
+            return tune;
+        }
+    }
+
+    private Task<Sound?> SynthesiseAsync(string clip) => Task.Run(() => Synthesise(clip));
 
     private Sound? Synthesise(string clip)
     {

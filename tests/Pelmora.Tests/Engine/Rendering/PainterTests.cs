@@ -87,6 +87,27 @@ public sealed class PainterTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => Difference(Picture(painter), sharp) == 0, TimeSpan.FromMinutes(1)));
     }
 
+    [Fact]
+    public void WhatClosedScreensBakedIsLetGoBeyondTwoScreensWorth()
+    {
+        using var painter = new Painter(World);
+        string[] backdrops = ["title", "stage", "shop-floor", "workbench", "album"];
+        foreach (var backdrop in backdrops)
+        {
+            var screen = Spawn(backdrop).Add(new SpriteRenderer { Sprite = Sprite.Named($"backdrops/{backdrop}") });
+            Picture(painter);
+            screen.Node.DestroyNow();
+        }
+        for (var frame = 0; frame < 130; frame++)
+            Picture(painter);
+
+        // A backdrop is wider than the screen, so only the last one fits.
+        Assert.Equal(1, painter.Bitmaps);
+
+        painter.Dispose();
+        Assert.Equal(0, painter.Bitmaps);
+    }
+
     private static int Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
 
     private static double MeanDifference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Average();
