@@ -68,7 +68,9 @@ public sealed class Sprite
         return Known.GetOrAdd(name, _ =>
         {
             var path = PathOf(key);
-            return new(name, () => SvgFile.ReadViewBox(path), () => SvgFile.Read(path, palette), () => SvgFile.IsSoft(path));
+            var head = new Lazy<(Rect ViewBox, bool IsSoft)>(() => SvgFile.ReadHead(path));
+            return new(
+                name, () => head.Value.ViewBox, () => SvgFile.Read(path, head.Value.ViewBox, palette), () => head.Value.IsSoft);
         });
     }
 
