@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
@@ -58,20 +57,20 @@ internal sealed class Blitter : IDisposable
     private static bool IsPlain(SKPixmap pixmap) => pixmap.ColorType == SKColorType.Bgra8888;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Blend(ReadOnlySpan<int> front, Span<int> back, Vector128<int> blueRed, Vector128<int> greenAlpha)
+    private static void Blend(ReadOnlySpan<int> front, Span<int> back, Vector<int> blueRed, Vector<int> greenAlpha)
     {
-        var fronts = MemoryMarshal.Cast<int, Vector128<int>>(front);
-        var backs = MemoryMarshal.Cast<int, Vector128<int>>(back);
-        var opaque = Vector128.Create(unchecked((int)0xff000000));
+        var fronts = MemoryMarshal.Cast<int, Vector<int>>(front);
+        var backs = MemoryMarshal.Cast<int, Vector<int>>(back);
+        var opaque = new Vector<int>(unchecked((int)0xff000000));
         for (var i = 0; i < fronts.Length; i++)
         {
             // Lights are mostly empty, and backdrops wholly opaque.
-            if (fronts[i] == Vector128<int>.Zero)
+            if (fronts[i] == Vector<int>.Zero)
                 continue;
             var tinted = Pixels.Multiply(fronts[i], blueRed, greenAlpha);
             backs[i] = (tinted & opaque) == opaque ? tinted : Pixels.Over(tinted, backs[i]);
         }
         for (var i = fronts.Length * Pixels.Count; i < front.Length; i++)
-            back[i] = Pixels.Over(Pixels.Multiply(Vector128.Create(front[i]), blueRed, greenAlpha), Vector128.Create(back[i]))[0];
+            back[i] = Pixels.Over(Pixels.Multiply(new Vector<int>(front[i]), blueRed, greenAlpha), new Vector<int>(back[i]))[0];
     }
 }
