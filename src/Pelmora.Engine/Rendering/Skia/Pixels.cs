@@ -17,13 +17,11 @@ internal static class Pixels
     /// <summary>Whether the processor works on whole vectors of the widths that <see cref="Pairs"/> reads.</summary>
     public static bool AreVectors => Vector.IsHardwareAccelerated && Count is 4 or 8;
 
-    public static Vector<int> Gather(ReadOnlySpan<int> from, Vector<int> at)
-    {
-        Span<int> found = stackalloc int[Vector<int>.Count];
-        for (var lane = 0; lane < found.Length; lane++)
-            found[lane] = from[at[lane]];
-        return new Vector<int>(found);
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector<int> Gather(ReadOnlySpan<int> from, Vector<int> at) => Vector<int>.Count == Vector256<int>.Count
+        ? Vector256.Create(from[at[0]], from[at[1]], from[at[2]], from[at[3]], from[at[4]], from[at[5]], from[at[6]],
+            from[at[7]]).AsVector()
+        : Vector128.Create(from[at[0]], from[at[1]], from[at[2]], from[at[3]]).AsVector();
 
     /// <summary>The pixels at <paramref name="at"/>, and those to their right, each pair read as one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
