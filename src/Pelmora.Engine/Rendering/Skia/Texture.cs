@@ -43,7 +43,8 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
         return buffer[..count];
     }
 
-    private static bool IsMagnified(Vector3 start, Vector3 step) =>
+    /// <summary>Whether each step along the line moves by half a pixel of the bitmap or less.</summary>
+    public static bool IsMagnified(Vector3 start, Vector3 step) =>
         step.Z == 0 && new Vector2(step.X, step.Y).LengthSquared() <= 0.25f * start.Z * start.Z;
 
     private ReadOnlySpan<int> Filter(Vector3 start, Vector3 step, int count, Span<int> buffer)
