@@ -20,19 +20,19 @@ internal sealed class Blitter : IDisposable
     }
 
     /// <returns>False for what is left to Skia: a GPU's canvas, or a clip with a hole.</returns>
-    public bool TryDraw(SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges)
+    public bool TryDraw(SKCanvas canvas, Bake bake, in SKMatrix matrix, Color color, bool smoothEdges)
     {
-        if (!hasTarget || !canvas.IsClipRect || !image.PeekPixels(source) || !IsPlain(source))
+        if (!hasTarget || !canvas.IsClipRect || !bake.Image.PeekPixels(source) || !IsPlain(source))
             return false;
         if (!matrix.TryInvert(out var back))
             return true;
 
         var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
-        var lines = new Lines(new Texture(source, smoothEdges), back, area);
+        var lines = new Lines(new Texture(source, smoothEdges, bake.IsSmooth), back, area);
         var (blueRed, greenAlpha) = Pixels.FactorsOf(color);
         var into = new Target(MemoryMarshal.Cast<byte, int>(target.GetPixelSpan()), target.RowBytes / sizeof(int), blueRed, greenAlpha);
-        if (lines.AreMagnified)
+        if (lines.AreBlownUp)
         {
             DrawEveryOtherRow(lines, into, area);
             return true;
@@ -55,7 +55,7 @@ internal sealed class Blitter : IDisposable
     private static bool IsPlain(SKPixmap pixmap) => pixmap.ColorType == SKColorType.Bgra8888;
 
     /// <summary>
-    /// Between the rows of a bitmap that is blown up to twice its size or more, colours change along straight lines:
+    /// Between the rows of a bitmap that is blown up enough, colours change along straight lines:
     /// every other row is the mean of the rows on either side, which are sampled far enough to cover it.
     /// </summary>
     private void DrawEveryOtherRow(in Lines lines, in Target into, SKRectI area)
@@ -123,7 +123,7 @@ internal sealed class Blitter : IDisposable
         private readonly Vector3 origin = new Vector3(back.TransX, back.TransY, back.Persp2) +
             ((new Vector3(back.ScaleX, back.SkewY, back.Persp0) + new Vector3(back.SkewX, back.ScaleY, back.Persp1)) / 2);
 
-        public bool AreMagnified => Pixels.AreVectors && Texture.IsMagnified(origin, step) && Texture.IsMagnified(origin, down);
+        public bool AreBlownUp => Pixels.AreVectors && texture.IsBlownUp(origin, step) && texture.IsBlownUp(origin, down);
 
         public (int Left, int Right) Crossing(int y) => texture.Crossing(origin + (down * y), step, area.Left, area.Right);
 

@@ -6,7 +6,8 @@ namespace Pelmora.Engine.Rendering;
 
 /// <summary>A bitmap as the <see cref="Blitter"/> reads it: along lines whose points are (x, y) divided by z.</summary>
 /// <param name="smoothEdges">Whether the bitmap fades out over its last pixel, or ends there.</param>
-internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
+/// <param name="isSmooth">Whether neighbouring pixels differ little, so that colours between them lie on straight lines.</param>
+internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isSmooth)
 {
     // A point this far inside has all four of its neighbours on the bitmap, however the sums round.
     private const float Inside = -1;
@@ -28,10 +29,10 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
     {
         if (step == Vector3.UnitX && start == new Vector3((int)start.X + 0.5f, (int)start.Y + 0.5f, 1) && !smoothEdges)
             return pixels.Slice(((int)start.Y * width) + (int)start.X, count);
-        if (!IsMagnified(start, step) || !Pixels.AreVectors)
+        if (!IsBlownUp(start, step) || !Pixels.AreVectors)
             return Filter(start, step, count, buffer);
 
-        // Between pixels of a bitmap that is blown up to twice its size or more, colours change along straight lines.
+        // Between pixels of a bitmap that is blown up enough, colours change along straight lines.
         var every = buffer[(buffer.Length / 2)..];
         var samples = Filter(start, step * 2, (count / 2) + (2 * Pixels.Count), every);
         var middle = new Vector<int>(128);
@@ -43,9 +44,12 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
         return buffer[..count];
     }
 
-    /// <summary>Whether each step along the line moves by half a pixel of the bitmap or less.</summary>
-    public static bool IsMagnified(Vector3 start, Vector3 step) =>
-        step.Z == 0 && new Vector2(step.X, step.Y).LengthSquared() <= 0.25f * start.Z * start.Z;
+    /// <summary>
+    /// Whether each step along the line moves by half a pixel of the bitmap or less, or by a pixel or less if the bitmap
+    /// is smooth: then every other step can be taken halfway between the steps on either side.
+    /// </summary>
+    public bool IsBlownUp(Vector3 start, Vector3 step) =>
+        step.Z == 0 && new Vector2(step.X, step.Y).LengthSquared() <= (isSmooth ? 1 : 0.25f) * start.Z * start.Z;
 
     private ReadOnlySpan<int> Filter(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
