@@ -28,6 +28,9 @@ internal sealed class Bake : IDisposable
 
     public bool IsOpaque { get; private set; }
 
+    /// <summary>Whether no pixel differs by more than a few levels from those next to it, as in a soft glow.</summary>
+    public bool IsSmooth { get; private set; }
+
     public long LastFrame { get; set; }
 
     public bool IsDisposed { get; private set; }
@@ -52,6 +55,7 @@ internal sealed class Bake : IDisposable
         // An image that is known to be opaque is copied and not blended.
         using var pixels = bitmap.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
+        IsSmooth = Sprite.IsSoft && Smoothness.Of(pixels) <= Smoothness.Smooth;
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixels(marked, (_, _) => bitmap.Dispose());
     }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
@@ -10,41 +9,39 @@ internal sealed class Blitter : IDisposable
 {
     private readonly SKPixmap target = new();
     private readonly SKPixmap source = new();
-    private int[] samples = [];
+    private readonly int[][] rows = [[], [], []];
     private bool hasTarget;
 
     public void BeginFrame(SKCanvas canvas)
     {
         hasTarget = canvas.Context is null && canvas.Surface?.PeekPixels(target) == true && IsPlain(target);
-        if (hasTarget && samples.Length < Texture.BufferFor(target.Width))
-            samples = new int[Texture.BufferFor(target.Width)];
+        for (var i = 0; hasTarget && i < rows.Length && rows[i].Length < Texture.BufferFor(target.Width); i++)
+            rows[i] = new int[Texture.BufferFor(target.Width)];
     }
 
     /// <returns>False for what is left to Skia: a GPU's canvas, or a clip with a hole.</returns>
-    public bool TryDraw(SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges)
+    public bool TryDraw(SKCanvas canvas, Bake bake, in SKMatrix matrix, Color color, bool smoothEdges)
     {
-        if (!hasTarget || !canvas.IsClipRect || !image.PeekPixels(source) || !IsPlain(source))
+        if (!hasTarget || !canvas.IsClipRect || !bake.Image.PeekPixels(source) || !IsPlain(source))
             return false;
         if (!matrix.TryInvert(out var back))
             return true;
 
-        var texture = new Texture(source, smoothEdges);
         var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
-        var pixels = MemoryMarshal.Cast<byte, int>(target.GetPixelSpan());
-        var stride = target.RowBytes / sizeof(int);
-        var step = new Vector3(back.ScaleX, back.SkewY, back.Persp0);
-        var down = new Vector3(back.SkewX, back.ScaleY, back.Persp1);
-        var origin = new Vector3(back.TransX, back.TransY, back.Persp2) + ((step + down) / 2);
+        var lines = new Lines(new Texture(source, smoothEdges, bake.IsSmooth), back, area);
         var (blueRed, greenAlpha) = Pixels.FactorsOf(color);
+        var into = new Target(MemoryMarshal.Cast<byte, int>(target.GetPixelSpan()), target.RowBytes / sizeof(int), blueRed, greenAlpha);
+        if (lines.AreBlownUp)
+        {
+            DrawEveryOtherRow(lines, into, area);
+            return true;
+        }
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            var start = origin + (down * y);
-            var (left, right) = texture.Crossing(start, step, area.Left, area.Right);
-            if (left >= right)
-                continue;
-            var row = texture.Sample(start + (step * left), step, right - left, samples);
-            Blend(row, pixels.Slice((y * stride) + left, row.Length), blueRed, greenAlpha);
+            var (left, right) = lines.Crossing(y);
+            if (left < right)
+                into.Blend(lines.Sample(y, left, right, rows[0]), left, y);
         }
         return true;
     }
@@ -57,21 +54,95 @@ internal sealed class Blitter : IDisposable
 
     private static bool IsPlain(SKPixmap pixmap) => pixmap.ColorType == SKColorType.Bgra8888;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Blend(ReadOnlySpan<int> front, Span<int> back, Vector128<int> blueRed, Vector128<int> greenAlpha)
+    /// <summary>
+    /// Between the rows of a bitmap that is blown up enough, colours change along straight lines:
+    /// every other row is the mean of the rows on either side, which are sampled far enough to cover it.
+    /// </summary>
+    private void DrawEveryOtherRow(in Lines lines, in Target into, SKRectI area)
     {
-        var fronts = MemoryMarshal.Cast<int, Vector128<int>>(front);
-        var backs = MemoryMarshal.Cast<int, Vector128<int>>(back);
-        var opaque = Vector128.Create(unchecked((int)0xff000000));
+        var (sampled, next, between) = (rows[0], rows[1], rows[2]);
+        var sampledLeft = lines.SampleAround(area.Top, sampled);
+        for (var y = area.Top; y < area.Bottom; y += 2)
+        {
+            var (left, right) = lines.Crossing(y);
+            if (left < right)
+                into.Blend(sampled.AsSpan(left - sampledLeft, right - left), left, y);
+            if (y + 1 == area.Bottom)
+                break;
+
+            var nextLeft = lines.SampleAround(y + 2, next);
+            (left, right) = lines.Crossing(y + 1);
+            if (left < right)
+                into.Blend(Mean(sampled.AsSpan(left - sampledLeft), next.AsSpan(left - nextLeft), between, right - left), left, y + 1);
+            (sampled, next, sampledLeft) = (next, sampled, nextLeft);
+        }
+    }
+
+    /// <remarks>Reads whole vectors, past <paramref name="count"/>, which the buffers have room for.</remarks>
+    private static ReadOnlySpan<int> Mean(ReadOnlySpan<int> first, ReadOnlySpan<int> second, Span<int> into, int count)
+    {
+        var middle = new Vector<int>(128);
+        for (var i = 0; i < count; i += Pixels.Count)
+            Pixels.Lerp(new Vector<int>(first[i..]), new Vector<int>(second[i..]), middle).CopyTo(into[i..]);
+        return into[..count];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Blend(ReadOnlySpan<int> front, Span<int> back, Vector<int> blueRed, Vector<int> greenAlpha)
+    {
+        var fronts = MemoryMarshal.Cast<int, Vector<int>>(front);
+        var backs = MemoryMarshal.Cast<int, Vector<int>>(back);
+        var opaque = new Vector<int>(unchecked((int)0xff000000));
         for (var i = 0; i < fronts.Length; i++)
         {
             // Lights are mostly empty, and backdrops wholly opaque.
-            if (fronts[i] == Vector128<int>.Zero)
+            if (fronts[i] == Vector<int>.Zero)
                 continue;
             var tinted = Pixels.Multiply(fronts[i], blueRed, greenAlpha);
             backs[i] = (tinted & opaque) == opaque ? tinted : Pixels.Over(tinted, backs[i]);
         }
         for (var i = fronts.Length * Pixels.Count; i < front.Length; i++)
-            back[i] = Pixels.Over(Pixels.Multiply(Vector128.Create(front[i]), blueRed, greenAlpha), Vector128.Create(back[i]))[0];
+            back[i] = Pixels.Over(Pixels.Multiply(new Vector<int>(front[i]), blueRed, greenAlpha), new Vector<int>(back[i]))[0];
+    }
+
+    /// <summary>The surface's pixels, and the colour that what is drawn on them is multiplied by.</summary>
+    private readonly ref struct Target(Span<int> pixels, int stride, Vector<int> blueRed, Vector<int> greenAlpha)
+    {
+        private readonly Span<int> pixels = pixels;
+
+        public void Blend(ReadOnlySpan<int> row, int left, int y) =>
+            Blitter.Blend(row, pixels.Slice((y * stride) + left, row.Length), blueRed, greenAlpha);
+    }
+
+    /// <summary>The rows of the surface as lines across the bitmap, clipped to <paramref name="area"/>.</summary>
+    private readonly ref struct Lines(Texture texture, SKMatrix back, SKRectI area)
+    {
+        private readonly Texture texture = texture;
+        private readonly Vector3 step = new(back.ScaleX, back.SkewY, back.Persp0);
+        private readonly Vector3 down = new(back.SkewX, back.ScaleY, back.Persp1);
+        private readonly Vector3 origin = new Vector3(back.TransX, back.TransY, back.Persp2) +
+            ((new Vector3(back.ScaleX, back.SkewY, back.Persp0) + new Vector3(back.SkewX, back.ScaleY, back.Persp1)) / 2);
+
+        public bool AreBlownUp => Pixels.AreVectors && texture.IsBlownUp(origin, step) && texture.IsBlownUp(origin, down);
+
+        public (int Left, int Right) Crossing(int y) => texture.Crossing(origin + (down * y), step, area.Left, area.Right);
+
+        public ReadOnlySpan<int> Sample(int y, int left, int right, Span<int> buffer) =>
+            texture.Sample(origin + (down * y) + (step * left), step, right - left, buffer);
+
+        /// <summary>Samples row <paramref name="y"/> wherever it or the rows next to it cross the bitmap.</summary>
+        /// <returns>The column of the first sample.</returns>
+        public int SampleAround(int y, Span<int> buffer)
+        {
+            var (left, right) = (int.MaxValue, int.MinValue);
+            for (var near = y - 1; near <= y + 1; near++)
+            {
+                var (first, end) = Crossing(near);
+                (left, right) = first < end ? (Math.Min(left, first), Math.Max(right, end)) : (left, right);
+            }
+            if (left < right)
+                Sample(y, left, right, buffer);
+            return left;
+        }
     }
 }

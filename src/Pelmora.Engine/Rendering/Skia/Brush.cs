@@ -80,7 +80,7 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     {
         // Where Skia has only to copy, it is as quick as anything.
         var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
-        if (!(isPixelForPixel && color == Color.White) && blitter.TryDraw(Canvas, bake.Image, matrix, color, smoothEdges))
+        if (!(isPixelForPixel && color == Color.White) && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges))
             return;
 
         imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);

@@ -1,14 +1,13 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
 
 /// <summary>A bitmap as the <see cref="Blitter"/> reads it: along lines whose points are (x, y) divided by z.</summary>
 /// <param name="smoothEdges">Whether the bitmap fades out over its last pixel, or ends there.</param>
-internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
+/// <param name="isSmooth">Whether neighbouring pixels differ little, so that colours between them lie on straight lines.</param>
+internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isSmooth)
 {
     // A point this far inside has all four of its neighbours on the bitmap, however the sums round.
     private const float Inside = -1;
@@ -30,30 +29,32 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
     {
         if (step == Vector3.UnitX && start == new Vector3((int)start.X + 0.5f, (int)start.Y + 0.5f, 1) && !smoothEdges)
             return pixels.Slice(((int)start.Y * width) + (int)start.X, count);
-        if (!IsMagnified(start, step) || !Sse2.IsSupported)
+        if (!IsBlownUp(start, step) || !Pixels.AreVectors)
             return Filter(start, step, count, buffer);
 
-        // Between pixels of a bitmap that is blown up to twice its size or more, colours change along straight lines.
+        // Between pixels of a bitmap that is blown up enough, colours change along straight lines.
         var every = buffer[(buffer.Length / 2)..];
         var samples = Filter(start, step * 2, (count / 2) + (2 * Pixels.Count), every);
-        var middle = Vector128.Create(128);
+        var middle = new Vector<int>(128);
         for (var i = 0; i < count; i += 2 * Pixels.Count)
         {
-            var here = Vector128.Create(samples[(i / 2)..]);
-            var between = Pixels.Lerp(here, Vector128.Create(samples[((i / 2) + 1)..]), middle);
-            Sse2.UnpackLow(here, between).CopyTo(buffer[i..]);
-            Sse2.UnpackHigh(here, between).CopyTo(buffer[(i + Pixels.Count)..]);
+            var here = new Vector<int>(samples[(i / 2)..]);
+            Pixels.Interleave(here, Pixels.Lerp(here, new Vector<int>(samples[((i / 2) + 1)..]), middle), buffer[i..]);
         }
         return buffer[..count];
     }
 
-    private static bool IsMagnified(Vector3 start, Vector3 step) =>
-        step.Z == 0 && new Vector2(step.X, step.Y).LengthSquared() <= 0.25f * start.Z * start.Z;
+    /// <summary>
+    /// Whether each step along the line moves by half a pixel of the bitmap or less, or by a pixel or less if the bitmap
+    /// is smooth: then every other step can be taken halfway between the steps on either side.
+    /// </summary>
+    public bool IsBlownUp(Vector3 start, Vector3 step) =>
+        step.Z == 0 && new Vector2(step.X, step.Y).LengthSquared() <= (isSmooth ? 1 : 0.25f) * start.Z * start.Z;
 
     private ReadOnlySpan<int> Filter(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
         // Each part writes past its end, over the start of the next.
-        var (first, end) = Sse.IsSupported && width > 1 && height > 1 ? Crossing(start, step, 0, count, Inside) : (0, 0);
+        var (first, end) = Pixels.AreVectors && width > 1 && height > 1 ? Crossing(start, step, 0, count, Inside) : (0, 0);
         (first, end) = first < end ? (first, end) : (count, count);
         Filter(start, step, 0, first, buffer);
         FilterInside(start, step, first, end, buffer);
@@ -80,7 +81,7 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Filter(Vector3 start, Vector3 step, int first, int end, Span<int> buffer)
     {
-        var (one, fraction) = (Vector128<int>.One, Vector128.Create(255));
+        var (one, fraction) = (Vector<int>.One, new Vector<int>(255));
         for (var i = first; i < end; i += Pixels.Count)
         {
             var (x, y) = Position(start, step, i);
@@ -95,21 +96,21 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FilterInside(Vector3 start, Vector3 step, int first, int end, Span<int> buffer)
     {
-        var fraction = Vector128.Create(255);
-        var (lastColumn, lastRow) = (Vector128.Create(width - 2), Vector128.Create(height - 2));
+        var fraction = new Vector<int>(255);
+        var (lastColumn, lastRow) = (new Vector<int>(width - 2), new Vector<int>(height - 2));
         for (var i = first; i < end; i += Pixels.Count)
         {
             var (x, y) = Position(start, step, i);
 
             // The last few steps may lie outside, and are only kept from reading beyond the bitmap.
-            var left = Vector128.ClampNative(x >> 8, Vector128<int>.Zero, lastColumn);
-            var top = Vector128.ClampNative(y >> 8, Vector128<int>.Zero, lastRow);
+            var left = Vector.ClampNative(x >> 8, Vector<int>.Zero, lastColumn);
+            var top = Vector.ClampNative(y >> 8, Vector<int>.Zero, lastRow);
             var at = (top * width) + left;
-            var (upperLeft, upperRight) = Pairs(at);
-            var (lowerLeft, lowerRight) = Pairs(at + Vector128.Create(width));
-            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector128<int>.Zero)
+            var (upperLeft, upperRight) = Pixels.Pairs(pixels, at);
+            var (lowerLeft, lowerRight) = Pixels.Pairs(pixels, at + new Vector<int>(width));
+            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector<int>.Zero)
             {
-                Vector128<int>.Zero.CopyTo(buffer[i..]);
+                Vector<int>.Zero.CopyTo(buffer[i..]);
                 continue;
             }
 
@@ -119,38 +120,24 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges)
         }
     }
 
-    /// <summary>In 256ths of a pixel, from the centre of the first, of four steps.</summary>
+    /// <summary>In 256ths of a pixel, from the centre of the first, of as many steps as there are lanes.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector128<int> X, Vector128<int> Y) Position(Vector3 start, Vector3 step, int i)
+    private static (Vector<int> X, Vector<int> Y) Position(Vector3 start, Vector3 step, int i)
     {
-        var half = Vector128.Create(128);
-        var steps = Vector128<float>.Indices + Vector128.Create<float>(i);
-        var fine = Vector128.Create(256f) / (Vector128.Create(start.Z) + (steps * step.Z));
-        var x = Vector128.ConvertToInt32Native((Vector128.Create(start.X) + (steps * step.X)) * fine) - half;
-        var y = Vector128.ConvertToInt32Native((Vector128.Create(start.Y) + (steps * step.Y)) * fine) - half;
+        var half = new Vector<int>(128);
+        var steps = Vector<float>.Indices + new Vector<float>(i);
+        var fine = new Vector<float>(256f) / (new Vector<float>(start.Z) + (steps * step.Z));
+        var x = Vector.ConvertToInt32Native((new Vector<float>(start.X) + (steps * step.X)) * fine) - half;
+        var y = Vector.ConvertToInt32Native((new Vector<float>(start.Y) + (steps * step.Y)) * fine) - half;
         return (x, y);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Vector128<int> Fetch(Vector128<int> x, Vector128<int> y)
+    private Vector<int> Fetch(Vector<int> x, Vector<int> y)
     {
-        var column = Vector128.ClampNative(x, Vector128<int>.Zero, Vector128.Create(width - 1));
-        var row = Vector128.ClampNative(y, Vector128<int>.Zero, Vector128.Create(height - 1));
+        var column = Vector.ClampNative(x, Vector<int>.Zero, new Vector<int>(width - 1));
+        var row = Vector.ClampNative(y, Vector<int>.Zero, new Vector<int>(height - 1));
         var found = Pixels.Gather(pixels, (row * width) + column);
-        return smoothEdges ? found & Vector128.Equals(column, x) & Vector128.Equals(row, y) : found;
+        return smoothEdges ? found & Vector.Equals(column, x) & Vector.Equals(row, y) : found;
     }
-
-    /// <summary>The pixels at four places, and those to their right.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private (Vector128<int> Left, Vector128<int> Right) Pairs(Vector128<int> at)
-    {
-        ref var origin = ref Unsafe.As<int, byte>(ref MemoryMarshal.GetReference(pixels));
-        var first = Vector128.Create(PairAt(ref origin, at[0]), PairAt(ref origin, at[1])).AsSingle();
-        var second = Vector128.Create(PairAt(ref origin, at[2]), PairAt(ref origin, at[3])).AsSingle();
-        return (Sse.Shuffle(first, second, 0b10_00_10_00).AsInt32(), Sse.Shuffle(first, second, 0b11_01_11_01).AsInt32());
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static long PairAt(ref byte origin, int at) =>
-        Unsafe.ReadUnaligned<long>(ref Unsafe.Add(ref origin, (nint)at * sizeof(int)));
 }

@@ -11,10 +11,12 @@ public sealed class PainterTests : EngineTest
     [InlineData("ui/logo", 2.5f, 31, 0, 0.7f, 8)]
     [InlineData("ui/logo", 0.8f, 200, 50, 1, 8)]
 
-    // A light is blown up from a small bitmap, and filtered along straight lines between every other pixel.
+    // A light is blown up from a small bitmap, and filtered along straight lines between every other pixel and row: a
+    // smooth one as soon as it is drawn larger than its bitmap.
     [InlineData("effects/rays", 1.7f, 17, 0, 0.75f, 40)]
     [InlineData("effects/rays", 0.8f, 200, 0, 1, 40)]
     [InlineData("effects/glow", 3.1f, 0, 30, 1, 40)]
+    [InlineData("effects/glow", 1.2f, 12, 0, 1, 8)]
     public void TheBlitterDrawsWhatSkiaWould(string key, float scale, float roll, float yaw, float alpha, int tolerance)
     {
         World.PerspectiveCamera = Spawn().At(0, 0, -Camera.DefaultDistance).Add(new Camera { Depth = 1, FieldOfView = 35 });
