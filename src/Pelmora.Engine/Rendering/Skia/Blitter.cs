@@ -140,8 +140,8 @@ internal sealed class Blitter : IDisposable
                 var (first, end) = Crossing(near);
                 (left, right) = first < end ? (Math.Min(left, first), Math.Max(right, end)) : (left, right);
             }
-            if (left < right)
-                Sample(y, left, right, buffer);
+            if (left < right && Sample(y, left, right, buffer) is var row && row != buffer[..row.Length])
+                row.CopyTo(buffer);
             return left;
         }
     }

@@ -24,11 +24,14 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
     public static int BufferFor(int count) => 2 * (count + (4 * Pixels.Count));
 
     /// <summary>The colours along a line: a row of the bitmap itself if the line is one, or else put in a buffer.</summary>
+    /// <remarks>Where the line leaves the bitmap, the colours are those of its edge, or clear if its edges are smooth.</remarks>
     /// <param name="buffer">See <see cref="BufferFor"/>.</param>
     public ReadOnlySpan<int> Sample(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
-        if (step == Vector3.UnitX && start == new Vector3((int)start.X + 0.5f, (int)start.Y + 0.5f, 1) && !smoothEdges)
-            return pixels.Slice(((int)start.Y * width) + (int)start.X, count);
+        var (column, row) = ((int)MathF.Floor(start.X), (int)MathF.Floor(start.Y));
+        if (step == Vector3.UnitX && start == new Vector3(column + 0.5f, row + 0.5f, 1) && !smoothEdges
+            && column >= 0 && column + count <= width && row >= 0 && row < height)
+            return pixels.Slice((row * width) + column, count);
         if (!IsBlownUp(start, step) || !Pixels.AreVectors)
             return Filter(start, step, count, buffer);
 

@@ -32,6 +32,34 @@ public sealed class PainterTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(-40, 17)]
+    [InlineData(30, 290)]
+    public void ASmoothLightDrawnPixelForPixelIsDrawnWhateverRowsItCovers(int left, int top)
+    {
+        var sprite = Sprite.Named("effects/glow");
+        using var bake = new Bake(sprite, scale: 1, inBackground: false);
+        Assert.True(bake.IsSmooth);
+        var (place, tint) = (SKMatrix.CreateTranslation(left, top), new Color(1, 0.6f, 0.3f, 0.8f));
+
+        using var blitter = new Blitter();
+        var blitted = Picture(new SKSizeI(420, 450), canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            Assert.True(blitter.TryDraw(canvas, bake, place, tint, smoothEdges: false));
+        });
+        var drawn = Picture(new SKSizeI(420, 450), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(tint.ToSkia().Alpha) };
+            paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+            canvas.SetMatrix(place);
+            canvas.DrawImage(bake.Image, 0, 0, SKSamplingOptions.Default, paint);
+        });
+        Assert.InRange(Difference(blitted, drawn), 0, 8);
+    }
+
+    [Theory]
     [InlineData(1, 1, 0, false)]
     [InlineData(0.5f, 1, 0, true)]
     [InlineData(1, 0.9f, 0, true)]
@@ -113,6 +141,16 @@ public sealed class PainterTests : EngineTest
     private static int Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
 
     private static double MeanDifference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Average();
+
+    private static byte[] Picture(SKSizeI size, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+        surface.Canvas.Clear(SKColors.DarkSlateBlue);
+        draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
 
     private byte[] Picture(Painter painter, SKColorType colorType = SKColorType.Bgra8888)
     {
