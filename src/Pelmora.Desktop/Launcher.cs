@@ -20,8 +20,14 @@ internal static class Launcher
     {
         NativeHeap.ReturnLargeBlocks();
 
+        // The splash is read and scaled on other threads while the window finds out how to draw, which takes long where
+        // OpenGL is done on the processor. How large to scale it is known once the display is.
+        var windowHeight = new TaskCompletionSource<float>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task<Splash> splashing = Splash.PrepareAsync(windowHeight.Task);
+
         // A game that cannot show itself must not leave a data folder, a lock or a log behind.
         GameWindow.ConnectToDisplay();
+        windowHeight.SetResult(GameWindow.SizeFor(options.Size).Height);
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         using var log = new LogFile(folder.FullPath, Console.Out);
@@ -33,7 +39,7 @@ internal static class Launcher
 
         using var window = new GameWindow(options.Size);
         log.Write($"Window > {window.Surface.Description}, {window.PixelSize.X}x{window.PixelSize.Y} pixels, {window.SurfaceReason}");
-        using var splash = new Splash();
+        using var splash = splashing.GetAwaiter().GetResult();
         splash.ShowIn(window);
         log.Write(FirstPictureLine);
 

@@ -29,7 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
         ConnectToDisplay();
         SKSizeI shape = requestedSize ?? Phone;
         AspectRatio = (float)shape.Width / shape.Height;
-        SKSizeI size = FitToDisplay(shape, requestedSize is null ? ShareOfDisplay : 1);
+        SKSizeI size = SizeFor(requestedSize);
 
         var (surface, reason) = forced == SurfaceKind.Raster
             ? (null, $"as {SurfaceChoice.Variable} asks")
@@ -113,6 +113,10 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"there is no display to open a window on ({SDL_GetError()}). Start it from a desktop.");
     }
 
+    /// <summary>The size that a window asked for this size opens with, once connected to the display.</summary>
+    public static SKSizeI SizeFor(SKSizeI? requestedSize) =>
+        FitToDisplay(requestedSize ?? Phone, requestedSize is null ? ShareOfDisplay : 1);
+
     private static SKSizeI FitToDisplay(SKSizeI size, float share)
     {
         SDL_Rect room;
@@ -128,16 +132,15 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         OpenGlSurface.RequestFormat();
         handle = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (handle is null || OpenGlSurface.TryCreate(handle) is not { } accelerated)
-            return (null, "as there is no OpenGL here");
+        (bool Keeps, string Reason)? weighed = null;
 
-        var (keeps, reason) = SurfaceChoice.Weigh(forced, accelerated.Renderer);
-        if (keeps)
-            return (accelerated, reason);
-
-        // The window is still hidden, so nobody sees it make way for another.
-        accelerated.Dispose();
-        return (null, reason);
+        // A window that does not keep OpenGL is still hidden, so nobody sees it make way for another.
+        IWindowSurface? accelerated = handle is null
+            ? null
+            : OpenGlSurface.TryCreate(handle, renderer => (weighed = SurfaceChoice.Weigh(forced, renderer)).Value.Keeps);
+        return weighed is { } choice && (accelerated is not null || !choice.Keeps)
+            ? (accelerated, choice.Reason)
+            : (null, "as there is no OpenGL here");
     }
 
     private RasterSurface OpenRaster(SKSizeI size)

@@ -28,9 +28,6 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public string Description => "OpenGL";
 
-    /// <summary>What draws: a graphics card's name, or that of a renderer on the processor.</summary>
-    public string Renderer { get; private init; } = "";
-
     /// <summary>Whether presenting keeps step with the monitor's refresh.</summary>
     public bool WaitsForMonitor
     {
@@ -44,11 +41,20 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    /// <param name="accepts">Told what draws as soon as there is a context, and before Skia sets itself up on it.</param>
+    /// <returns>The surface, or null where OpenGL is missing or its renderer is not accepted.</returns>
+    public static OpenGlSurface? TryCreate(SDL_Window* window, Func<string, bool> accepts)
     {
         SDL_GLContextState* context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
+
+        // A context that is only asked its renderer's name costs little; Skia's part would cost more than that.
+        if (!accepts(ReadRenderer()))
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
 
         // GLX answers for any name at all, and Skia would then call EGL functions that do not exist.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
@@ -58,7 +64,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
-        return new OpenGlSurface(window, context, graphics) { WaitsForMonitor = true, Renderer = ReadRenderer() };
+        return new OpenGlSurface(window, context, graphics) { WaitsForMonitor = true };
     }
 
     public SKCanvas? BeginFrame()
@@ -95,6 +101,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_DestroyContext(context);
     }
 
+    /// <returns>What draws: a graphics card's name, or that of a renderer on the processor.</returns>
     private static string ReadRenderer()
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
