@@ -93,12 +93,14 @@ internal sealed class Blitter : IDisposable
         var fronts = MemoryMarshal.Cast<int, Vector<int>>(front);
         var backs = MemoryMarshal.Cast<int, Vector<int>>(back);
         var opaque = new Vector<int>(unchecked((int)0xff000000));
+        var whole = new Vector<int>(256 | (256 << 16));
+        var isTinted = blueRed != whole || greenAlpha != whole;
         for (var i = 0; i < fronts.Length; i++)
         {
             // Lights are mostly empty, and backdrops wholly opaque.
             if (fronts[i] == Vector<int>.Zero)
                 continue;
-            var tinted = Pixels.Multiply(fronts[i], blueRed, greenAlpha);
+            var tinted = isTinted ? Pixels.Multiply(fronts[i], blueRed, greenAlpha) : fronts[i];
             backs[i] = (tinted & opaque) == opaque ? tinted : Pixels.Over(tinted, backs[i]);
         }
         for (var i = fronts.Length * Pixels.Count; i < front.Length; i++)

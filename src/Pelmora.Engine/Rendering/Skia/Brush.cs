@@ -78,9 +78,9 @@ internal sealed class Brush(Bakery bakery) : IDisposable
 
     public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
     {
-        // Where Skia has only to copy, it is as quick as anything.
+        // Where Skia has only to copy, it is as quick as anything; where it has to blend, the blitter is quicker.
         var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
-        if (!(isPixelForPixel && color == Color.White) && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges))
+        if (!(isPixelForPixel && color == Color.White && bake.IsOpaque) && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges))
             return;
 
         imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
