@@ -23,7 +23,9 @@ internal sealed class Splash : IDisposable
             ?? throw new StartupException($"a game file is missing or damaged ({Path}). Install the game again.");
     }
 
-    /// <summary>Reads the logo on other threads while the window opens, and scales it once the window's height is known.</summary>
+    /// <summary>
+    /// Reads the logo on other threads while the window opens, and scales it once the window's height is known.
+    /// </summary>
     /// <param name="windowHeight">The height in pixels that the window is expected to open with.</param>
     public static async Task<Splash> PrepareAsync(Task<float> windowHeight)
     {

@@ -31,7 +31,8 @@ internal sealed class Blitter : IDisposable
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
         var lines = new Lines(new Texture(source, smoothEdges, bake.IsSmooth), back, area);
         var (blueRed, greenAlpha) = Pixels.FactorsOf(color);
-        var into = new Target(MemoryMarshal.Cast<byte, int>(target.GetPixelSpan()), target.RowBytes / sizeof(int), blueRed, greenAlpha);
+        var pixels = MemoryMarshal.Cast<byte, int>(target.GetPixelSpan());
+        var into = new Target(pixels, target.RowBytes / sizeof(int), blueRed, greenAlpha);
         if (lines.AreBlownUp)
         {
             DrawEveryOtherRow(lines, into, area);
@@ -73,7 +74,10 @@ internal sealed class Blitter : IDisposable
             var nextLeft = lines.SampleAround(y + 2, next);
             (left, right) = lines.Crossing(y + 1);
             if (left < right)
-                into.Blend(Mean(sampled.AsSpan(left - sampledLeft), next.AsSpan(left - nextLeft), between, right - left), left, y + 1);
+            {
+                var mean = Mean(sampled.AsSpan(left - sampledLeft), next.AsSpan(left - nextLeft), between, right - left);
+                into.Blend(mean, left, y + 1);
+            }
             (sampled, next, sampledLeft) = (next, sampled, nextLeft);
         }
     }

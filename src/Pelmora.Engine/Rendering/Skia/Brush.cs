@@ -80,7 +80,8 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     {
         // Where Skia has only to copy, it is as quick as anything; where it has to blend, the blitter is quicker.
         var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
-        if (!(isPixelForPixel && color == Color.White && bake.IsOpaque) && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges))
+        var isCopied = isPixelForPixel && color == Color.White && bake.IsOpaque;
+        if (!isCopied && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges))
             return;
 
         imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);

@@ -20,12 +20,16 @@ internal static class PlainSvg
 
     private static readonly Dictionary<string, SKStrokeCap> Caps = new()
     {
-        ["butt"] = SKStrokeCap.Butt, ["round"] = SKStrokeCap.Round, ["square"] = SKStrokeCap.Square,
+        ["butt"] = SKStrokeCap.Butt,
+        ["round"] = SKStrokeCap.Round,
+        ["square"] = SKStrokeCap.Square,
     };
 
     private static readonly Dictionary<string, SKStrokeJoin> Joins = new()
     {
-        ["miter"] = SKStrokeJoin.Miter, ["round"] = SKStrokeJoin.Round, ["bevel"] = SKStrokeJoin.Bevel,
+        ["miter"] = SKStrokeJoin.Miter,
+        ["round"] = SKStrokeJoin.Round,
+        ["bevel"] = SKStrokeJoin.Bevel,
     };
 
     /// <returns>Null if the artwork uses anything else, such as text, gradients or dashes.</returns>
@@ -43,7 +47,10 @@ internal static class PlainSvg
     {
         public static readonly Style Initial = new()
         {
-            Fill = SKColors.Black, StrokeWidth = 1, Cap = SKStrokeCap.Butt, Join = SKStrokeJoin.Miter,
+            Fill = SKColors.Black,
+            StrokeWidth = 1,
+            Cap = SKStrokeCap.Butt,
+            Join = SKStrokeJoin.Miter,
         };
 
         public SKColor? Fill, Stroke;
