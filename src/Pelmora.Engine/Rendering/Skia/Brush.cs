@@ -51,12 +51,25 @@ internal sealed class Brush(Bakery bakery) : IDisposable
 
         var bake = BakeOf(sprite, scale, ref slot);
         var matrix = bake.ToSprite * toPixels;
+        var isTintSteady = slot.IsSteadyIn(color, out var left);
+        if (left is { } tint)
+            bake.ForgetCopyIn(tint);
 
         // A bitmap shown at its own size is copied pixel for pixel: sharper, and much cheaper without a GPU.
         if (MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 0.004f)
-            DrawImage(bake, SKMatrix.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)), color);
+        {
+            var at = SKMatrix.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+
+            // A tint that holds still, as a dimmed room's, is put in a copy once rather than by the blitter in every frame.
+            if (isTintSteady && color != Color.White && blitter.IsDrawing && bakery.TintedCopyOf(bake, color) is { } tinted)
+                DrawImage(tinted.Image, at, Color.White, smoothEdges: false);
+            else
+                DrawImage(bake, at, color);
+        }
         else
+        {
             DrawImage(bake, matrix.ToSkia(), color);
+        }
     }
 
     /// <summary>Draws something that is drawn by code as a bitmap once it holds still, and as shapes while it changes.</summary>
@@ -76,19 +89,8 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         look.Draw(Canvas, this, color);
     }
 
-    public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
-    {
-        // Where Skia has only to copy, it is as quick as anything.
-        var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
-        if (!(isPixelForPixel && color == Color.White) && blitter.TryDraw(Canvas, bake.Image, matrix, color, smoothEdges))
-            return;
-
-        imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
-        imagePaint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
-        imagePaint.IsAntialias = smoothEdges;
-        Canvas.SetMatrix(matrix);
-        Canvas.DrawImage(bake.Image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, imagePaint);
-    }
+    public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false) =>
+        DrawImage(bake.Image, matrix, color, smoothEdges);
 
     public void Dispose()
     {
@@ -97,6 +99,20 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         imagePaint.Dispose();
         fill.Dispose();
         stroke.Dispose();
+    }
+
+    private void DrawImage(SKImage image, in SKMatrix matrix, Color color, bool smoothEdges)
+    {
+        // Where Skia has only to copy, it is as quick as anything.
+        var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
+        if (!(isPixelForPixel && color == Color.White) && blitter.TryDraw(Canvas, image, matrix, color, smoothEdges))
+            return;
+
+        imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        imagePaint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
+        imagePaint.IsAntialias = smoothEdges;
+        Canvas.SetMatrix(matrix);
+        Canvas.DrawImage(image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, imagePaint);
     }
 
     private SKColorFilter? TintOf(SKColor color)
