@@ -26,6 +26,9 @@ public sealed class Painter : IDisposable
     /// <summary>How many bitmaps it keeps of what it has drawn.</summary>
     internal int Bitmaps => bakery.Count;
 
+    /// <summary>How many copies of those it keeps in a tint that held still.</summary>
+    internal int TintedCopies => bakery.TintedCopies;
+
     /// <summary>Whether the world had nothing to show when it was last drawn.</summary>
     public bool IsBlank => list.Items.IsEmpty;
 

@@ -6,6 +6,7 @@ namespace Pelmora.Engine.Rendering;
 internal sealed class Bake : IDisposable
 {
     private readonly Task<SKImage> baking;
+    private readonly List<TintedCopy> copies = [];
 
     public Bake(Sprite sprite, float scale, bool inBackground)
     {
@@ -35,12 +36,54 @@ internal sealed class Bake : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>How many tinted copies it keeps.</summary>
+    public int Copies => copies.Count;
+
+    /// <summary>A copy in a colour, made if there is none.</summary>
+    /// <returns>Null if it cannot be copied.</returns>
+    public TintedCopy? CopyIn(Color color, long frame)
+    {
+        var copy = Find(color);
+        if (copy is null && TintedCopy.Of(this, color) is { } made)
+            copies.Add(copy = made);
+        if (copy is not null)
+            copy.LastFrame = frame;
+        return copy;
+    }
+
+    public void ForgetCopyIn(Color color) => ForgetCopies(color, long.MinValue);
+
+    public void ForgetCopiesDrawnBefore(long frame) => ForgetCopies(null, frame);
+
     public void Dispose()
     {
         IsDisposed = true;
+        ForgetCopies(null, long.MaxValue);
         baking.ContinueWith(
             static done => done.Result.Dispose(),
             TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    private TintedCopy? Find(Color color)
+    {
+        foreach (var copy in copies)
+        {
+            if (copy.Color == color)
+                return copy;
+        }
+        return null;
+    }
+
+    private void ForgetCopies(Color? color, long before)
+    {
+        for (var i = copies.Count - 1; i >= 0; i--)
+        {
+            if (copies[i].Color == color || copies[i].LastFrame < before)
+            {
+                copies[i].Dispose();
+                copies.RemoveAt(i);
+            }
+        }
     }
 
     private SKImage Draw()

@@ -7,6 +7,8 @@ internal struct BakeSlot
 
     private float scale;
     private int steadyFrames;
+    private Color tint;
+    private int tintFrames;
 
     public Bake? Bake { get; set; }
 
@@ -26,5 +28,15 @@ internal struct BakeSlot
             steadyFrames = MathF.Abs(newScale - scale) < 1e-5f ? Math.Min(steadyFrames + 1, FramesToSettle) : 0;
         scale = newScale;
         return steadyFrames == FramesToSettle;
+    }
+
+    /// <summary>Whether the colour has been the same for a few frames, as a room that stays dimmed.</summary>
+    /// <param name="left">The colour that had held until now, if this one differs.</param>
+    public bool IsSteadyIn(Color color, out Color? left)
+    {
+        left = color != tint && tintFrames == FramesToSettle ? tint : null;
+        tintFrames = color == tint ? Math.Min(tintFrames + 1, FramesToSettle) : 0;
+        tint = color;
+        return tintFrames == FramesToSettle;
     }
 }

@@ -30,6 +30,9 @@ internal sealed class Bakery(bool isStill) : IDisposable
     /// <summary>How many bitmaps are kept, ready or under way.</summary>
     public int Count => bakes.Values.Sum(static sizes => sizes.Count);
 
+    /// <summary>How many tinted copies of them are kept.</summary>
+    public int TintedCopies => bakes.Values.Sum(static sizes => sizes.Sum(static bake => bake.Copies));
+
     /// <summary>A bitmap for a scale, in pixels per SVG unit. While that is changing, a near one will do.</summary>
     public Bake Get(Sprite sprite, float scale, bool isSteady, Bake? previous)
     {
@@ -46,6 +49,9 @@ internal sealed class Bakery(bool isStill) : IDisposable
 
         bool Serves(float baked) => isSteady ? baked == exact : baked >= scale * 0.8f && baked <= scale * 2.5f;
     }
+
+    /// <summary>A bitmap with a colour that has held still multiplied in, kept until it is not drawn for a while.</summary>
+    public TintedCopy? TintedCopyOf(Bake bake, Color color) => bake.CopyIn(color, frame);
 
     /// <summary>The picture of a look, recorded if no drawable that looks alike is shown.</summary>
     public Sprite SpriteOf<TLook>(in TLook look, Brush brush)
@@ -75,6 +81,7 @@ internal sealed class Bakery(bool isStill) : IDisposable
         {
             foreach (var bake in sizes)
             {
+                bake.ForgetCopiesDrawnBefore(frame - FramesToIdle);
                 if (frame - bake.LastFrame > FramesToIdle)
                     idle.Add(bake);
             }

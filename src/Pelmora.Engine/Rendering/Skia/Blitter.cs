@@ -12,6 +12,9 @@ internal sealed class Blitter : IDisposable
     private readonly int[][] rows = [[], [], []];
     private bool hasTarget;
 
+    /// <summary>Whether it draws in this frame: only into a plain bitmap, with no GPU.</summary>
+    public bool IsDrawing => hasTarget;
+
     public void BeginFrame(SKCanvas canvas)
     {
         hasTarget = canvas.Context is null && canvas.Surface?.PeekPixels(target) == true && IsPlain(target);

@@ -51,12 +51,25 @@ internal sealed class Brush(Bakery bakery) : IDisposable
 
         var bake = BakeOf(sprite, scale, ref slot);
         var matrix = bake.ToSprite * toPixels;
+        var isTintSteady = slot.IsSteadyIn(color, out var left);
+        if (left is { } tint)
+            bake.ForgetCopyIn(tint);
 
         // A bitmap shown at its own size is copied pixel for pixel: sharper, and much cheaper without a GPU.
         if (MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 0.004f)
-            DrawImage(bake, SKMatrix.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)), color);
+        {
+            var at = SKMatrix.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+
+            // A tint that holds still, as a dimmed room's, is put in a copy once rather than by the blitter in every frame.
+            if (isTintSteady && color != Color.White && blitter.IsDrawing && bakery.TintedCopyOf(bake, color) is { } tinted)
+                DrawCopy(tinted.Image, at);
+            else
+                DrawImage(bake, at, color);
+        }
         else
+        {
             DrawImage(bake, matrix.ToSkia(), color);
+        }
     }
 
     /// <summary>Draws something that is drawn by code as a bitmap once it holds still, and as shapes while it changes.</summary>
@@ -98,6 +111,14 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         imagePaint.Dispose();
         fill.Dispose();
         stroke.Dispose();
+    }
+
+    /// <summary>Copies a bitmap whose tint is already in it, pixel for pixel.</summary>
+    private void DrawCopy(SKImage image, in SKMatrix at)
+    {
+        (imagePaint.Color, imagePaint.ColorFilter, imagePaint.IsAntialias) = (SKColors.White, null, false);
+        Canvas.SetMatrix(at);
+        Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, imagePaint);
     }
 
     private SKColorFilter? TintOf(SKColor color)

@@ -60,6 +60,53 @@ public sealed class PainterTests : EngineTest
     }
 
     [Theory]
+    [InlineData("backdrops/dreamy", 0.55f, 0.5f, 0.6f, 1)]
+    [InlineData("ui/logo", 1, 0.6f, 0.3f, 1)]
+    [InlineData("ui/logo", 0.4f, 0.9f, 1, 0.5f)]
+    [InlineData("ui/logo", 1, 1, 1, 0.7f)]
+    public void ATintThatHoldsStillIsDrawnFromACopyAsTheBlitterWouldTintIt(string key, float r, float g, float b, float a)
+    {
+        using var painter = new Painter(World);
+        Spawn().Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+        Spawn().At(0.3f, -0.2f).Add(new SpriteRenderer { Sprite = Sprite.Named(key) }).Color = new Color(r, g, b, a);
+
+        // The blitter tints it until the tint has held still for a few frames.
+        var blitted = Picture(painter);
+        Assert.Equal(0, painter.TintedCopies);
+        for (var frame = 0; frame < 5; frame++)
+            Picture(painter);
+        Assert.Equal(1, painter.TintedCopies);
+        Assert.InRange(Difference(Picture(painter), blitted), 0, 1);
+    }
+
+    [Theory]
+    [InlineData("changes", 1)]
+    [InlineData("clears", 1)]
+    [InlineData("hides", 121)]
+    public void ATintedCopyIsLetGoOnceItIsNoLongerDrawn(string change, int framesUntilGone)
+    {
+        using var painter = new Painter(World);
+        var backdrop = Spawn().Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/dreamy") });
+        backdrop.Color = new Color(0.5f, 0.5f, 0.6f);
+        for (var frame = 0; frame < 5; frame++)
+            Picture(painter);
+        Assert.Equal(1, painter.TintedCopies);
+
+        backdrop.Color = change switch
+        {
+            "changes" => new Color(0.6f, 0.6f, 0.7f),
+            "clears" => Color.White,
+            _ => Color.White.WithAlpha(0),
+        };
+        for (var frame = 0; frame < framesUntilGone; frame++)
+            Picture(painter);
+        Assert.Equal(0, painter.TintedCopies);
+
+        // The bitmap itself is kept while there is room for it.
+        Assert.Equal(1, painter.Bitmaps);
+    }
+
+    [Theory]
     [InlineData(1, 1, 0, false)]
     [InlineData(0.5f, 1, 0, true)]
     [InlineData(1, 0.9f, 0, true)]
