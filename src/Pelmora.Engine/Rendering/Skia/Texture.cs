@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
@@ -65,20 +66,27 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
         return buffer[..count];
     }
 
+    /// <remarks>
+    /// The four sides are worked on at once, each in a lane: how far inside them the line starts, and how far further in
+    /// each step takes it.
+    /// </remarks>
     private (int First, int End) Crossing(Vector3 start, Vector3 step, int first, int end, float rim)
     {
-        ReadOnlySpan<Vector3> sides = [new(1, 0, rim), new(-1, 0, width + rim), new(0, 1, rim), new(0, -1, height + rim)];
-        foreach (var side in sides)
-        {
-            var (depth, gain) = (Vector3.Dot(side, start), Vector3.Dot(side, step));
-            if (gain > 0)
-                first = Math.Max(first, (int)MathF.Ceiling(-depth / gain));
-            else if (gain < 0)
-                end = Math.Min(end, (int)MathF.Ceiling(-depth / gain));
-            else if (depth < 0)
-                return default;
-        }
-        return (first, end);
+        var (across, down) = (Vector128.Create(1f, -1, 0, 0), Vector128.Create(0f, 0, 1, -1));
+        var far = Vector128.Create(rim, width + rim, rim, height + rim);
+        var depth = (across * start.X) + (down * start.Y) + (far * start.Z);
+        var gain = (across * step.X) + (down * step.Y) + (far * step.Z);
+        var entering = Vector128.GreaterThan(gain, Vector128<float>.Zero);
+        var leaving = Vector128.LessThan(gain, Vector128<float>.Zero);
+        if ((Vector128.LessThan(depth, Vector128<float>.Zero) & ~(entering | leaving)) != Vector128<float>.Zero)
+            return default;
+
+        var steps = Vector128.Ceiling(-depth / gain);
+        var firsts = Vector128.ConditionalSelect(entering, steps, Vector128.Create((float)first));
+        var ends = Vector128.ConditionalSelect(leaving, steps, Vector128.Create((float)end));
+        var latestFirst = MathF.Max(MathF.Max(firsts[0], firsts[1]), MathF.Max(firsts[2], firsts[3]));
+        var earliestEnd = MathF.Min(MathF.Min(ends[0], ends[1]), MathF.Min(ends[2], ends[3]));
+        return ((int)Math.Clamp(latestFirst, first, end), (int)Math.Clamp(earliestEnd, first, end));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
