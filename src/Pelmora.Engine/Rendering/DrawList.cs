@@ -5,16 +5,24 @@ namespace Pelmora.Engine.Rendering;
 /// <summary>All that is on screen, back to front. The pointer reads it too, so what is seen is what is pressed.</summary>
 internal sealed class DrawList(World world)
 {
+    // In world units: how near the edge of what is shown something has to come for its artwork to be made ready.
+    private const float Nearby = 0.5f;
+
     private readonly List<DrawItem> items = [];
+    private readonly List<Drawable> near = [];
     private readonly List<Batch> pool = [];
     private int batchCount;
     private Rect view;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>What is not shown, but lies so close to where it would be that it may be in the next frames.</summary>
+    public ReadOnlySpan<Drawable> Near => CollectionsMarshal.AsSpan(near);
+
     public void Rebuild()
     {
         items.Clear();
+        near.Clear();
         batchCount = 0;
         view = world.MainCamera.View;
         var root = NewBatch(isSorted: true);
@@ -72,8 +80,13 @@ internal sealed class DrawList(World world)
         var clip = context.Mask is not { } mask || (!isGraphic && drawable.MaskInteraction == MaskInteraction.None)
             ? new Clip(view)
             : new Clip(mask, IsHole: drawable.MaskInteraction == MaskInteraction.VisibleOutsideMask);
-        if (!drawable.MayShowIn(clip.IsHole ? view : clip.Area.Intersect(view)))
+        var area = clip.IsHole ? view : clip.Area.Intersect(view);
+        if (!drawable.MayShowIn(area))
+        {
+            if (drawable.MayShowIn(area.Grow(Nearby)))
+                near.Add(drawable);
             return;
+        }
 
         if (isGraphic)
         {
@@ -91,7 +104,7 @@ internal sealed class DrawList(World world)
     // Passing over whole cells, without so much as their matrices, lets a list of a thousand cost little more than one of ten.
     private static Rect? WindowOf(Node list, in Context context) =>
         context.Mask is { } mask && Matrix3x2.Invert(list.WorldMatrix.Flat(), out var toList)
-            ? mask.Grow(0.5f).Transform(toList)
+            ? mask.Grow(Nearby).Transform(toList)
             : null;
 
     private static bool IsScrolledAway(Node cell, Rect? window) =>

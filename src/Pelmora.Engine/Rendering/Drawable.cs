@@ -21,6 +21,9 @@ public abstract class Drawable : Sorted
 
     internal virtual void Draw(Brush brush, Color color) { }
 
+    /// <summary>Has what it would draw now made ready on other threads, as it is about to come into sight.</summary>
+    internal virtual void Foresee(Brush brush) { }
+
     /// <summary>Whether it takes a press at a point of the world, as the main camera sees it.</summary>
     internal virtual bool Catches(Vector2 point) => false;
 

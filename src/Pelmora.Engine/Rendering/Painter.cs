@@ -83,9 +83,11 @@ public sealed class Painter : IDisposable
                 var operation = item.Clip.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect;
                 canvas.ClipRect(item.Clip.Area.Transform(worldToPixels).ToSkia(), operation);
             }
-            Draw(item);
+            Guard(item.Drawable, item.Color, static (drawable, brush, color) => drawable.Draw(brush, color));
         }
         canvas.Restore();
+        foreach (var drawable in list.Near)
+            Guard(drawable, default, static (drawable, brush, _) => drawable.Foresee(brush));
         bakery.EndFrame(viewport.Width * viewport.Height);
     }
 
@@ -118,16 +120,16 @@ public sealed class Painter : IDisposable
         return -1;
     }
 
-    private void Draw(in DrawItem item)
+    private void Guard(Drawable drawable, Color color, Action<Drawable, Brush, Color> paint)
     {
         try
         {
-            item.Drawable.Draw(brush, item.Color);
+            paint(drawable, brush, color);
         }
         catch (Exception exception)
         {
             // Once is enough to hear that a picture is broken.
-            item.Drawable.IsEnabled = false;
+            drawable.IsEnabled = false;
             world.Host.Report(exception);
         }
     }

@@ -36,6 +36,8 @@ public sealed class SpriteRenderer : Drawable
 
     internal override void Draw(Brush brush, Color color) => brush.DrawSprite(Sprite!, SpriteToWorld, color, ref slot);
 
+    internal override void Foresee(Brush brush) => brush.Foresee(Sprite!, SpriteToWorld);
+
     internal override bool Catches(Vector2 point) =>
         HitShape != HitShape.None
         && Untransform(SpriteToWorld, point) is { } local

@@ -24,6 +24,12 @@ public sealed class Image : Graphic
             brush.DrawSprite(Sprite, ToWorld(Sprite), color, ref slot);
     }
 
+    internal override void Foresee(Brush brush)
+    {
+        if (Sprite is not null)
+            brush.Foresee(Sprite, ToWorld(Sprite));
+    }
+
     private Matrix3x2 ToWorld(Sprite sprite)
     {
         var ratio = Rect.Size / sprite.Size;

@@ -73,6 +73,13 @@ internal sealed class Bakery(bool isStill) : IDisposable
             Order(sprite, Exact(sprite, naturalScale)).LastFrame = frame;
     }
 
+    /// <summary>Bakes a sprite on another thread at the size at which it is about to be shown.</summary>
+    public void Foresee(Sprite sprite, float scale)
+    {
+        if (!isStill)
+            Order(sprite, Exact(sprite, scale), inBackground: true).LastFrame = frame;
+    }
+
     public void EndFrame(float screenPixels)
     {
         if (++frame % FramesToIdle != 0)
@@ -145,11 +152,11 @@ internal sealed class Bakery(bool isStill) : IDisposable
         return best;
     }
 
-    private Bake Order(Sprite sprite, float scale)
+    private Bake Order(Sprite sprite, float scale, bool inBackground = false)
     {
         if (Find(sprite, scale) is { } known)
             return known;
-        var bake = new Bake(sprite, scale, inBackground: !isStill && PixelsOf(sprite, scale) > SlowPixels);
+        var bake = new Bake(sprite, scale, inBackground: !isStill && (inBackground || PixelsOf(sprite, scale) > SlowPixels));
         (CollectionsMarshal.GetValueRefOrAddDefault(bakes, sprite, out _) ??= []).Add(bake);
         return bake;
     }

@@ -6,6 +6,9 @@ namespace Pelmora.Engine.Rendering;
 internal sealed class Brush(Bakery bakery) : IDisposable
 {
     private const int MostTintsKept = 512;
+
+    // In pixels per SVG unit: what is drawn smaller than this is too small to see.
+    private const float SmallestScale = 0.005f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -45,8 +48,8 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     public void DrawSprite(Sprite sprite, in Matrix3x2 spriteToWorld, Color color, ref BakeSlot slot)
     {
         var toPixels = spriteToWorld * WorldToPixels;
-        var scale = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
-        if (scale < 0.005f)
+        var scale = ScaleOf(toPixels);
+        if (scale < SmallestScale)
             return;
 
         var bake = BakeOf(sprite, scale, ref slot);
@@ -70,6 +73,13 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         {
             DrawImage(bake, matrix.ToSkia(), color);
         }
+    }
+
+    /// <summary>Bakes on another thread the bitmap that <see cref="DrawSprite"/> would take, unless there is one.</summary>
+    public void Foresee(Sprite sprite, in Matrix3x2 spriteToWorld)
+    {
+        if (ScaleOf(spriteToWorld * WorldToPixels) is var scale and >= SmallestScale)
+            bakery.Foresee(sprite, scale);
     }
 
     /// <summary>Draws something that is drawn by code as a bitmap once it holds still, and as shapes while it changes.</summary>
@@ -120,6 +130,9 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         Canvas.SetMatrix(at);
         Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, imagePaint);
     }
+
+    private static float ScaleOf(in Matrix3x2 toPixels) =>
+        Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
 
     private SKColorFilter? TintOf(SKColor color)
     {

@@ -164,6 +164,24 @@ public sealed class PainterTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => Difference(Picture(painter), sharp) == 0, TimeSpan.FromMinutes(1)));
     }
 
+    [Theory]
+    [InlineData(-0.5f, 1)]
+    [InlineData(0.2f, 1)]
+    [InlineData(2, 0)]
+    public void WhatIsAboutToComeIntoSightIsBakedAheadAndShownAsIfItHadNot(float beyondTop, int bitmaps)
+    {
+        using var painter = new Painter(World);
+        var (view, sprite) = (World.MainCamera.View, Sprite.Named("effects/star"));
+        var star = Spawn().At(view.Center.X, view.Max.Y - sprite.LocalBounds.Min.Y + beyondTop).Scaled(1.3f);
+        star.Add(new SpriteRenderer { Sprite = sprite });
+        Picture(painter);
+        Assert.Equal(bitmaps, painter.Bitmaps);
+
+        star.At(view.Center.X, view.Center.Y);
+        using var still = new Painter(World, isStill: true);
+        Assert.Equal(0, Difference(Picture(painter), Picture(still)));
+    }
+
     [Fact]
     public void WhatClosedScreensBakedIsLetGoBeyondTwoScreensWorth()
     {

@@ -36,6 +36,18 @@ public sealed class LiveShowTests
     }
 
     [Fact]
+    public void EveryViewersPortraitIsMadeReadyAsTheGalleryOpens()
+    {
+        using var player = Player.NewGame(seed: 3).WithoutTutorials().AtTitle();
+        List<Sprite> expected = [];
+        player.World.Lookahead.Expected += expected.Add;
+        player.ReopenGallery();
+        var portraits = Game.Config.Showcase.Live.Users.Select(user => user.ProfileImage).OfType<Sprite>().ToList();
+        Assert.NotEmpty(portraits);
+        Assert.All(portraits, portrait => Assert.Contains(portrait, expected));
+    }
+
+    [Fact]
     public void AGiftTappedAsTheShowEndsIsNotCountedAndTheMinimumIsPaidOnce()
     {
         using var player = GalleryRig.Visit().Furnished().StartLiveShow();

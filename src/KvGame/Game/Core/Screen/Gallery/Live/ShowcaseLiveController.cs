@@ -25,7 +25,17 @@ public sealed partial class ShowcaseLiveController : KvBaseObject
 
     private GalleryUIScreen View => galleryUIScreen ?? throw new InvalidOperationException($"{this} has no UI screen.");
 
-    public void SetupUIScreen(GalleryUIScreen uiScreen) => galleryUIScreen ??= uiScreen;
+    public void SetupUIScreen(GalleryUIScreen uiScreen)
+    {
+        galleryUIScreen ??= uiScreen;
+
+        // Read while the gallery opens, or each viewer's first word in a show would wait for their portrait.
+        foreach (var user in Game.Config.Showcase.Live.Users)
+        {
+            if (user.ProfileImage is { } portrait)
+                World.Lookahead.Expect(portrait);
+        }
+    }
 
     public void ResetUIScreen() => galleryUIScreen = null;
 
