@@ -15,11 +15,12 @@ public class SoundBankTests
     public async Task A_tune_is_let_go_once_nothing_plays_it_and_an_effect_is_kept(string clip, bool isKept)
     {
         var played = await PlayedOnce(clip);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
 
-        Assert.Equal(isKept, played.TryGetTarget(out _));
+        // The worker that made it may still hold it for a moment after handing it over.
+        for (var attempt = 0; attempt < 20 && IsHeld(played); attempt++)
+            await Task.Delay(10);
+
+        Assert.Equal(isKept, IsHeld(played));
         Assert.NotNull(await bank.Load(clip));
     }
 
@@ -31,6 +32,14 @@ public class SoundBankTests
 
         Assert.Same(playing, bank.Load("music/reveal"));
         Assert.NotNull(await playing);
+    }
+
+    private static bool IsHeld(WeakReference<Sound> sound)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return sound.TryGetTarget(out _);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
