@@ -24,8 +24,8 @@ public sealed class RoundedBox : Graphic
         var look = new PanelLook(area.Size, radius, Fill, Outline, OutlineWidth);
         var toWorld = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y) * Node.WorldMatrix.Flat();
 
-        // A fill is drawn as quickly as its bitmap would be copied, however large; an outline takes many times as long.
-        if (OutlineWidth > 0)
+        // An outline takes many times as long as its bitmap; so does a small fill, unless a GPU draws it.
+        if (OutlineWidth > 0 || brush.BakesFill(area.Size, toWorld))
             brush.DrawLook(look, toWorld, color, ref slot);
         else
             brush.DrawShapes(look, toWorld, color);

@@ -30,12 +30,18 @@ internal sealed class Blitter : IDisposable
         if (!matrix.TryInvert(out var back))
             return true;
 
-        var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
-        var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
-        var lines = new Lines(new Texture(source, smoothEdges, bake.IsSmooth), back, area);
         var (blueRed, greenAlpha) = Pixels.FactorsOf(color);
         var pixels = MemoryMarshal.Cast<byte, int>(target.GetPixelSpan());
         var into = new Target(pixels, target.RowBytes / sizeof(int), blueRed, greenAlpha);
+        if (!smoothEdges && matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY))
+        {
+            DrawPixelForPixel(into, new SKPointI((int)matrix.TransX, (int)matrix.TransY), canvas.DeviceClipBounds);
+            return true;
+        }
+
+        var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
+        var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
+        var lines = new Lines(new Texture(source, smoothEdges, bake.IsSmooth), back, area);
         if (lines.AreBlownUp)
         {
             DrawEveryOtherRow(lines, into, area);
@@ -57,6 +63,16 @@ internal sealed class Blitter : IDisposable
     }
 
     private static bool IsPlain(SKPixmap pixmap) => pixmap.ColorType == SKColorType.Bgra8888;
+
+    /// <summary>Blends the bitmap's own rows, as they stand, with its top left corner at <paramref name="at"/>.</summary>
+    private void DrawPixelForPixel(in Target into, SKPointI at, SKRectI clip)
+    {
+        var area = SKRectI.Intersect(clip, SKRectI.Create(at, source.Info.Size));
+        var bitmap = MemoryMarshal.Cast<byte, int>(source.GetPixelSpan());
+        var stride = source.RowBytes / sizeof(int);
+        for (var y = area.Top; y < area.Bottom; y++)
+            into.Blend(bitmap.Slice(((y - at.Y) * stride) + area.Left - at.X, area.Width), area.Left, y);
+    }
 
     /// <summary>
     /// Between the rows of a bitmap that is blown up enough, colours change along straight lines:

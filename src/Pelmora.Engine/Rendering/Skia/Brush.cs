@@ -7,6 +7,9 @@ internal sealed class Brush(Bakery bakery) : IDisposable
 {
     private const int MostTintsKept = 512;
 
+    // A plain fill larger than this is mostly whole rows, which Skia fills as quickly as it would copy them.
+    private const float MostFillPixels = 256 * 256;
+
     // In pixels per SVG unit: what is drawn smaller than this is too small to see.
     private const float SmallestScale = 0.005f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -90,6 +93,14 @@ internal sealed class Brush(Bakery bakery) : IDisposable
             DrawSprite(slot.Sprite ??= bakery.SpriteOf(look, this), lookToWorld, color, ref slot.Bake);
         else
             DrawShapes(look, lookToWorld, color);
+    }
+
+    /// <summary>Whether a plain fill of a size is better drawn as a bitmap than as a shape.</summary>
+    /// <remarks>Without a GPU, Skia takes longer over the round corners of a small fill than the blitter over its bitmap.</remarks>
+    public bool BakesFill(Vector2 size, in Matrix3x2 toWorld)
+    {
+        var scale = ScaleOf(toWorld * WorldToPixels);
+        return blitter.IsDrawing && size.X * size.Y * scale * scale <= MostFillPixels;
     }
 
     public void DrawShapes<TLook>(in TLook look, in Matrix3x2 lookToWorld, Color color)

@@ -82,6 +82,21 @@ public sealed class BakedUiTests : EngineTest
         Assert.Equal(baked, Picture(painter, pixelsPerUnit));
     }
 
+    [Theory]
+    [InlineData(120, 60, 1)]
+    [InlineData(700, 1200, 0)]
+    public void WithoutAGpuASmallFillIsBakedAndLooksAsOneDrawnAsShapes(float width, float height, int bitmaps)
+    {
+        using var painter = new Painter(World);
+        var fill = new RoundedBox { Fill = Color.Hex("#a6e3d0").WithAlpha(0.6f), Radius = 18 };
+        SpawnCanvas().AddChild(new RectNode("fill", width, height)).Add(fill);
+
+        // The blitter, and so the bitmap, is only for BGRA surfaces.
+        var baked = Picture(painter);
+        Assert.Equal(bitmaps, painter.Bitmaps);
+        Assert.InRange(Mean(baked, Picture(painter, colorType: SKColorType.Rgba8888)), 0, 3);
+    }
+
     private static RoundedBox OutlinedPanel() =>
         new() { Fill = Color.Hex("#fff3e0"), Outline = Color.Hex("#5b3a52"), OutlineWidth = 6, Radius = 24 };
 
@@ -91,13 +106,14 @@ public sealed class BakedUiTests : EngineTest
 
     private static byte[] Near(byte[] picture) => [.. picture.Select(channel => (byte)(channel / 16))];
 
-    private byte[] Picture(Painter painter, float pixelsPerUnit = 1)
+    /// <remarks>Read back as BGRA, whatever it was drawn on.</remarks>
+    private byte[] Picture(Painter painter, float pixelsPerUnit = 1, SKColorType colorType = SKColorType.Bgra8888)
     {
         var size = World.ScreenSize * pixelsPerUnit;
-        var info = new SKImageInfo((int)size.X, (int)size.Y);
+        var info = new SKImageInfo((int)size.X, (int)size.Y, colorType);
         using var surface = SKSurface.Create(info);
         painter.Draw(surface.Canvas, new Rect(Vector2.Zero, size));
-        using var bitmap = new SKBitmap(info);
+        using var bitmap = new SKBitmap(info.WithColorType(SKColorType.Bgra8888));
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         Assert.Empty(Host.Failures);
         return bitmap.Bytes;
