@@ -27,6 +27,7 @@ internal sealed class DollBoxModel
     private readonly Node token;
     private readonly Node fountain;
     private readonly Node shower;
+    private readonly List<Node> linings = [];
 
     /// <param name="art">The key that the three faces' keys begin with.</param>
     public DollBoxModel(string art, bool isSecret)
@@ -58,11 +59,12 @@ internal sealed class DollBoxModel
     public Node Root { get; }
     public Animator Animator { get; }
 
-    private static Node Wall(Sprite print, Vector3 degrees, Vector3 center)
+    private Node Wall(Sprite print, Vector3 degrees, Vector3 center)
     {
         var lining = Sprite.Named("vending/box-inside");
         var stretch = (print.Size / lining.Size).WithZ(1);
         var inner = new Node("inner") { LocalRotation = Euler.Rotation(0, 180, 0), LocalScale = stretch };
+        linings.Add(inner);
         return new Node("wall") { LocalRotation = Euler.Rotation(degrees), LocalPosition = center }
             .Having(new Quad { Sprite = print, SortingOrder = Outside })
             .With(inner.Having(new Quad { Sprite = lining, SortingOrder = Inside, Shading = 0.12f }));
@@ -101,6 +103,10 @@ internal sealed class DollBoxModel
         carton.Squash(Staging.PopSquash(LidTime, time));
         var lidAngle = (7 * MathF.Abs(rattle)) + (132 * Ease.OutBack.Between(LidTime, LidTime + 0.4f, time));
         hinge.LocalRotation = Euler.Rotation(lidAngle, 0, 0);
+
+        // Shut, the opaque prints hide the inside, which need not be drawn.
+        foreach (var lining in linings)
+            lining.SetActive(lidAngle > 0);
 
         // The light is flat, so it faces the player however the box is turned.
         mouth.Rotation = Quaternion.Identity;

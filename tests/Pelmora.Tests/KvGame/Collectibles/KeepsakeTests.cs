@@ -46,6 +46,29 @@ public sealed class KeepsakeTests : BareScene
     }
 
     [Fact]
+    public void TheInsideOfABoxIsDrawnOnlyWhileItsLidIsOffItsWalls()
+    {
+        var box = StandBox();
+        box.SwitchRenderMode(DollBox.RenderMode.Box3D);
+        Player.Step();
+        Assert.Equal((6, 0), QuadsShown());
+
+        // It rattles its lid, then throws it back.
+        box.Unbox();
+        Player.Wait(1);
+        Assert.Equal((6, 6), QuadsShown());
+        Player.WaitUntil("the box is open", () => box.IsUnboxed);
+        Assert.Equal((6, 6), QuadsShown());
+
+        (int Prints, int Linings) QuadsShown()
+        {
+            var shown = box.Node.GetInChildren<Quad>().Where(quad => quad.IsActiveAndEnabled).ToList();
+            var linings = shown.Count(quad => quad.Sprite.Name == "vending/box-inside");
+            return (shown.Count - linings, linings);
+        }
+    }
+
+    [Fact]
     public void ACardsModelShowsTheSideThatItsFlatFormShows()
     {
         Player.Finish(Collection.LoadDollCardAsync(FirstDoll));
