@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelmora.Engine.Rendering;
 
 /// <summary>Anything that takes a place in the picture: to be seen there, to be pressed there, or both.</summary>
@@ -18,6 +20,9 @@ public abstract class Drawable : Sorted
 
     /// <summary>True only when the drawable is sure to cover, opaquely, all of an area of the world.</summary>
     internal virtual bool Hides(in Rect area) => false;
+
+    /// <summary>The pixels that it is sure to cover opaquely in this frame, if drawn in a colour that is opaque.</summary>
+    internal virtual SKRectI OpaquePixels(Brush brush) => SKRectI.Empty;
 
     internal virtual void Draw(Brush brush, Color color) { }
 

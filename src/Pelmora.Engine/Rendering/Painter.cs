@@ -5,6 +5,9 @@ namespace Pelmora.Engine.Rendering;
 /// <summary>Draws a world onto a Skia canvas, be that a window's or a bitmap's.</summary>
 public sealed class Painter : IDisposable
 {
+    // What hides less than this share of the picture is not worth leaving a hole behind.
+    private const int LeastHiddenShare = 8;
+
     private readonly World world;
     private readonly DrawList list;
     private readonly Bakery bakery;
@@ -68,10 +71,14 @@ public sealed class Painter : IDisposable
         brush.BeginFrame(canvas, worldToPixels);
         var cover = FirstUncovered(view);
         Clear(canvas, viewport, isCovered: cover >= 0);
+        var (hider, hole) = LargestHole(Math.Max(cover, 0), viewport);
         canvas.Save();
         Clip? clip = null;
-        foreach (ref readonly var item in list.Items[Math.Max(cover, 0)..])
+        var items = list.Items;
+        for (var i = Math.Max(cover, 0); i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
+            brush.Hole = i < hider ? hole : SKRectI.Empty;
             if (item.Color.A <= 0)
                 continue;
             if (clip != item.Clip)
@@ -118,6 +125,30 @@ public sealed class Painter : IDisposable
                 return i;
         }
         return -1;
+    }
+
+    /// <summary>The item after <paramref name="first"/> that hides most of the picture, and the pixels that it hides.</summary>
+    /// <returns>An item beyond the last, if none is worth leaving a hole for.</returns>
+    private (int Item, SKRectI Pixels) LargestHole(int first, in Rect viewport)
+    {
+        var items = list.Items;
+        var picture = SKRectI.Floor(viewport.ToSkia());
+        var (largest, hole) = (items.Length, SKRectI.Empty);
+        for (var i = items.Length - 1; i > first; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Color.A < 1 || item.Clip.IsHole)
+                continue;
+            var shown = SKRectI.Floor(item.Clip.Area.Transform(brush.WorldToPixels).ToSkia(), inwards: true);
+            var hidden = SKRectI.Intersect(SKRectI.Intersect(picture, shown), item.Drawable.OpaquePixels(brush));
+            if ((long)hidden.Width * hidden.Height > (long)hole.Width * hole.Height)
+                (largest, hole) = (i, hidden);
+        }
+
+        // A small hole saves less than it costs to draw round.
+        return (long)hole.Width * hole.Height * LeastHiddenShare >= (long)picture.Width * picture.Height
+            ? (largest, hole)
+            : (items.Length, SKRectI.Empty);
     }
 
     private void Guard(Drawable drawable, Color color, Action<Drawable, Brush, Color> paint)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelmora.Engine.Rendering;
 
 /// <summary>Shows a sprite in the world, its pivot on the node.</summary>
@@ -33,6 +35,9 @@ public sealed class SpriteRenderer : Drawable
         Sprite is not null && Sprite.ViewBox.Transform(SpriteToWorld).Overlaps(area);
 
     internal override bool Hides(in Rect area) => Sprite is not null && slot.Hides(Sprite, SpriteToWorld, area);
+
+    internal override SKRectI OpaquePixels(Brush brush) =>
+        Sprite is null ? SKRectI.Empty : brush.OpaquePixelsOf(Sprite, SpriteToWorld, slot);
 
     internal override void Draw(Brush brush, Color color) => brush.DrawSprite(Sprite!, SpriteToWorld, color, ref slot);
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelmora.Engine.UI;
 
 /// <summary>A sprite fitted into the middle of a rectangle, keeping its shape.</summary>
@@ -17,6 +19,9 @@ public sealed class Image : Graphic
     public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Vector2.Zero;
 
     internal override bool Hides(in Rect area) => Sprite is not null && slot.Hides(Sprite, ToWorld(Sprite), area);
+
+    internal override SKRectI OpaquePixels(Brush brush) =>
+        Sprite is null ? SKRectI.Empty : brush.OpaquePixelsOf(Sprite, ToWorld(Sprite), slot);
 
     internal override void Draw(Brush brush, Color color)
     {

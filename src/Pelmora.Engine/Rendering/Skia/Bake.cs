@@ -29,6 +29,9 @@ internal sealed class Bake : IDisposable
 
     public bool IsOpaque { get; private set; }
 
+    /// <summary>In the bitmap's pixels, the largest rectangle about its middle that it covers opaquely, if it is large.</summary>
+    public SKRectI OpaqueCore { get; private set; }
+
     /// <summary>Whether no pixel differs by more than a few levels from those next to it, as in a soft glow.</summary>
     public bool IsSmooth { get; private set; }
 
@@ -98,6 +101,7 @@ internal sealed class Bake : IDisposable
         // An image that is known to be opaque is copied and not blended.
         using var pixels = bitmap.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
+        OpaqueCore = IsOpaque ? pixels.Info.Rect : Rendering.OpaqueCore.Of(pixels);
         IsSmooth = Sprite.IsSoft && Smoothness.Of(pixels) <= Smoothness.Smooth;
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixels(marked, (_, _) => bitmap.Dispose());

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelmora.Engine.Rendering;
 
 /// <summary>What one drawable remembers of its last frames, to tell a size that has settled from one in mid-tween.</summary>
@@ -19,6 +21,22 @@ internal struct BakeSlot
         && Matrix3x2.Invert(spriteToWorld, out var toSprite)
         && area.Transform(toSprite) is var needed
         && bake.Sprite.ViewBox.Grow(0.01f).Intersect(needed) == needed;
+
+    /// <summary>The pixels that the last bitmap, of the sprite that is shown now, is sure to cover opaquely, if any.</summary>
+    /// <remarks>Drawn pixel for pixel it may sit half a pixel off, or be a bitmap of a near size: a pixel is kept in hand.</remarks>
+    public readonly SKRectI OpaquePixels(Sprite sprite, in Matrix3x2 spriteToPixels)
+    {
+        if (Bake is not { IsReady: true } bake || bake.Sprite != sprite || bake.OpaqueCore.IsEmpty)
+            return SKRectI.Empty;
+        var matrix = bake.ToSprite * spriteToPixels;
+        if (matrix.M12 != 0 || matrix.M21 != 0)
+            return SKRectI.Empty;
+        var area = matrix.ToSkia().MapRect(bake.OpaqueCore);
+        var inside = new SKRectI(
+            (int)MathF.Ceiling(area.Left) + 1, (int)MathF.Ceiling(area.Top) + 1,
+            (int)MathF.Floor(area.Right) - 1, (int)MathF.Floor(area.Bottom) - 1);
+        return inside.IsEmpty ? SKRectI.Empty : inside;
+    }
 
     public bool IsSteadyAt(float newScale)
     {

@@ -23,7 +23,8 @@ internal sealed class Blitter : IDisposable
     }
 
     /// <returns>False for what is left to Skia: a GPU's canvas, or a clip with a hole.</returns>
-    public bool TryDraw(SKCanvas canvas, Bake bake, in SKMatrix matrix, Color color, bool smoothEdges)
+    /// <param name="hole">Pixels to leave as they are.</param>
+    public bool TryDraw(SKCanvas canvas, Bake bake, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole = default)
     {
         if (!hasTarget || !canvas.IsClipRect || !bake.Image.PeekPixels(source) || !IsPlain(source))
             return false;
@@ -32,7 +33,7 @@ internal sealed class Blitter : IDisposable
 
         var (blueRed, greenAlpha) = Pixels.FactorsOf(color);
         var pixels = MemoryMarshal.Cast<byte, int>(target.GetPixelSpan());
-        var into = new Target(pixels, target.RowBytes / sizeof(int), blueRed, greenAlpha);
+        var into = new Target(pixels, target.RowBytes / sizeof(int), blueRed, greenAlpha, hole);
         if (!smoothEdges && matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY))
         {
             DrawPixelForPixel(into, new SKPointI((int)matrix.TransX, (int)matrix.TransY), canvas.DeviceClipBounds);
@@ -130,12 +131,26 @@ internal sealed class Blitter : IDisposable
             back[i] = Pixels.Over(Pixels.Multiply(new Vector<int>(front[i]), blueRed, greenAlpha), new Vector<int>(back[i]))[0];
     }
 
-    /// <summary>The surface's pixels, and the colour that what is drawn on them is multiplied by.</summary>
-    private readonly ref struct Target(Span<int> pixels, int stride, Vector<int> blueRed, Vector<int> greenAlpha)
+    /// <summary>The surface's pixels, the colour that what is drawn on them is multiplied by, and those left alone.</summary>
+    private readonly ref struct Target(Span<int> pixels, int stride, Vector<int> blueRed, Vector<int> greenAlpha, SKRectI hole)
     {
         private readonly Span<int> pixels = pixels;
 
-        public void Blend(ReadOnlySpan<int> row, int left, int y) =>
+        public void Blend(ReadOnlySpan<int> row, int left, int y)
+        {
+            var right = left + row.Length;
+            if (y < hole.Top || y >= hole.Bottom || right <= hole.Left || left >= hole.Right)
+            {
+                BlendAt(row, left, y);
+                return;
+            }
+            if (left < hole.Left)
+                BlendAt(row[..(hole.Left - left)], left, y);
+            if (right > hole.Right)
+                BlendAt(row[(hole.Right - left)..], hole.Right, y);
+        }
+
+        private void BlendAt(ReadOnlySpan<int> row, int left, int y) =>
             Blitter.Blend(row, pixels.Slice((y * stride) + left, row.Length), blueRed, greenAlpha);
     }
 

@@ -24,9 +24,12 @@ internal sealed class Brush(Bakery bakery) : IDisposable
 
     public Matrix3x2 WorldToPixels { get; private set; }
 
+    /// <summary>Pixels left undrawn, as something opaque is drawn over them later in the frame.</summary>
+    public SKRectI Hole { get; set; }
+
     public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels)
     {
-        (Canvas, WorldToPixels) = (canvas, worldToPixels);
+        (Canvas, WorldToPixels, Hole) = (canvas, worldToPixels, SKRectI.Empty);
         blitter.BeginFrame(canvas);
     }
 
@@ -78,6 +81,10 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         }
     }
 
+    /// <summary>The pixels that <see cref="DrawSprite"/> is sure to cover opaquely, if it draws as it did last.</summary>
+    public SKRectI OpaquePixelsOf(Sprite sprite, in Matrix3x2 spriteToWorld, in BakeSlot slot) =>
+        slot.OpaquePixels(sprite, spriteToWorld * WorldToPixels);
+
     /// <summary>Bakes on another thread the bitmap that <see cref="DrawSprite"/> would take, unless there is one.</summary>
     public void Foresee(Sprite sprite, in Matrix3x2 spriteToWorld)
     {
@@ -106,8 +113,10 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     public void DrawShapes<TLook>(in TLook look, in Matrix3x2 lookToWorld, Color color)
         where TLook : struct, ILook
     {
+        var saved = LeaveHole();
         Canvas.SetMatrix((lookToWorld * WorldToPixels).ToSkia());
         look.Draw(Canvas, this, color);
+        Canvas.RestoreToCount(saved);
     }
 
     public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
@@ -115,14 +124,16 @@ internal sealed class Brush(Bakery bakery) : IDisposable
         // Where Skia has only to copy, it is as quick as anything; where it has to blend, the blitter is quicker.
         var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
         var isCopied = isPixelForPixel && color == Color.White && bake.IsOpaque;
-        if (!isCopied && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges))
+        if (!isCopied && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges, Hole))
             return;
 
         imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
         imagePaint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
         imagePaint.IsAntialias = smoothEdges;
+        var saved = LeaveHole();
         Canvas.SetMatrix(matrix);
         Canvas.DrawImage(bake.Image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, imagePaint);
+        Canvas.RestoreToCount(saved);
     }
 
     public void Dispose()
@@ -138,8 +149,23 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     private void DrawCopy(SKImage image, in SKMatrix at)
     {
         (imagePaint.Color, imagePaint.ColorFilter, imagePaint.IsAntialias) = (SKColors.White, null, false);
+        var saved = LeaveHole();
         Canvas.SetMatrix(at);
         Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, imagePaint);
+        Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Clips Skia's drawing to all but the hole, if there is one.</summary>
+    /// <returns>What to restore the canvas to afterwards.</returns>
+    private int LeaveHole()
+    {
+        var saved = Canvas.Save();
+        if (!Hole.IsEmpty)
+        {
+            Canvas.ResetMatrix();
+            Canvas.ClipRect(Hole, SKClipOperation.Difference);
+        }
+        return saved;
     }
 
     private static float ScaleOf(in Matrix3x2 toPixels) =>

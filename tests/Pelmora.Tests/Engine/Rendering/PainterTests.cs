@@ -147,6 +147,74 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(isDrawn, behind.Draws > 0);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(0.6f, 0, 0, true)]
+    [InlineData(1, 5, 0, true)]
+    [InlineData(1, 0, 5, false)]
+    public void WhatLiesUnderAnOpaquePictureIsLeftUndrawnAsItIsHiddenAnyway(
+        float shade, float backdropDegrees, float showcaseDegrees, bool leavesHole)
+    {
+        // Copied by Skia, copied in a tint that holds, and turned by the blitter.
+        using var painter = new Painter(World);
+        var backdrop = new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background };
+        Spawn().Scaled(1.2f).Rotated(backdropDegrees).Add(backdrop).Color = new Color(shade, shade, shade);
+        var behind = Spawn().Add(new Witness());
+        var showcase = new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 };
+        Spawn().Rotated(showcaseDegrees).Add(showcase).Color = Color.White.WithAlpha(0.999f);
+        for (var frame = 0; frame < 5; frame++)
+            Picture(painter);
+        var whole = Picture(painter);
+        Assert.True(behind.Hole.IsEmpty);
+
+        // Only the odd level in the showcase's edges, where 0.999 rounds the other way.
+        showcase.Color = Color.White;
+        Assert.InRange(Difference(Picture(painter), whole), 0, 1);
+        Assert.Equal(leavesHole, behind.Hole.Width * behind.Hole.Height > World.ScreenSize.X * World.ScreenSize.Y / 4);
+    }
+
+    [Theory]
+    [InlineData("showcases/rose-cabinet", 0.5)]
+    [InlineData("backdrops/stage", 1)]
+    [InlineData("effects/glow", 0)]
+    public void ABitmapKnowsTheLargestOpaqueRectangleAboutItsMiddle(string key, double share)
+    {
+        using var bake = new Bake(Sprite.Named(key), scale: 1, inBackground: false);
+        var core = bake.OpaqueCore;
+        Assert.InRange((double)core.Width * core.Height / (bake.Image.Width * bake.Image.Height), share, 1);
+        using var pixels = bake.Image.PeekPixels();
+        for (var y = core.Top; y < core.Bottom; y++)
+        {
+            for (var x = core.Left; x < core.Right; x++)
+                Assert.Equal(255, pixels.GetPixelColor(x, y).Alpha);
+        }
+    }
+
+    [Fact]
+    public void TheBlitterLeavesAHoleAsItIs()
+    {
+        using var bake = new Bake(Sprite.Named("ui/logo"), scale: 1, inBackground: false);
+        var size = new SKSizeI(bake.Image.Width + 40, bake.Image.Height + 40);
+        var (place, tint, hole) = (SKMatrix.CreateTranslation(20, 20), new Color(1, 0.6f, 0.3f, 0.8f), new SKRectI(30, 25, 90, 60));
+        using var blitter = new Blitter();
+        var whole = Picture(size, canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            blitter.TryDraw(canvas, bake, place, tint, smoothEdges: false);
+        });
+        var holed = Picture(size, canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            blitter.TryDraw(canvas, bake, place, tint, smoothEdges: false, hole);
+        });
+        var untouched = Picture(size, _ => { });
+        for (var i = 0; i < whole.Length; i++)
+        {
+            var (x, y) = (i / 4 % size.Width, i / 4 / size.Width);
+            Assert.Equal(hole.Contains(x, y) ? untouched[i] : whole[i], holed[i]);
+        }
+    }
+
     [Fact]
     public void ALargeSpriteThatHasGrownIsShownAtOnceAndEndsUpSharp()
     {
@@ -232,6 +300,9 @@ public sealed class PainterTests : EngineTest
     {
         public int Draws { get; set; }
 
-        internal override void Draw(Brush brush, Color color) => Draws++;
+        /// <summary>What it was told to leave undrawn, the last time it drew.</summary>
+        public SKRectI Hole { get; private set; }
+
+        internal override void Draw(Brush brush, Color color) => (Draws, Hole) = (Draws + 1, brush.Hole);
     }
 }
