@@ -162,10 +162,11 @@ internal sealed class Blitter : IDisposable
         private readonly Vector3 down = new(back.SkewX, back.ScaleY, back.Persp1);
         private readonly Vector3 origin = new Vector3(back.TransX, back.TransY, back.Persp2) +
             ((new Vector3(back.ScaleX, back.SkewY, back.Persp0) + new Vector3(back.SkewX, back.ScaleY, back.Persp1)) / 2);
+        private readonly Texture.Sides sides = texture.SidesAlong(new(back.ScaleX, back.SkewY, back.Persp0));
 
         public bool AreBlownUp => Pixels.AreVectors && texture.IsBlownUp(origin, step) && texture.IsBlownUp(origin, down);
 
-        public (int Left, int Right) Crossing(int y) => texture.Crossing(origin + (down * y), step, area.Left, area.Right);
+        public (int Left, int Right) Crossing(int y) => sides.Crossing(origin + (down * y), area.Left, area.Right);
 
         public ReadOnlySpan<int> Sample(int y, int left, int right, Span<int> buffer) =>
             texture.Sample(origin + (down * y) + (step * left), step, right - left, buffer);

@@ -28,13 +28,16 @@ internal static class Pixels
     public static (Vector<int> Left, Vector<int> Right) Pairs(ReadOnlySpan<int> from, Vector<int> at)
     {
         ref var origin = ref Unsafe.As<int, byte>(ref MemoryMarshal.GetReference(from));
+
+        // Each index is read from memory, as taking them out of the vector one at a time costs more.
+        ref var lanes = ref Unsafe.As<Vector<int>, int>(ref at);
         var (first, second) = Vector<int>.Count == Vector256<int>.Count
-            ? (Vector256.Create(PairAt(ref origin, at[0]), PairAt(ref origin, at[1]), PairAt(ref origin, at[2]),
-                    PairAt(ref origin, at[3])).AsVector(),
-                Vector256.Create(PairAt(ref origin, at[4]), PairAt(ref origin, at[5]), PairAt(ref origin, at[6]),
-                    PairAt(ref origin, at[7])).AsVector())
-            : (Vector128.Create(PairAt(ref origin, at[0]), PairAt(ref origin, at[1])).AsVector(),
-                Vector128.Create(PairAt(ref origin, at[2]), PairAt(ref origin, at[3])).AsVector());
+            ? (Vector256.Create(PairAt(ref origin, ref lanes, 0), PairAt(ref origin, ref lanes, 1),
+                    PairAt(ref origin, ref lanes, 2), PairAt(ref origin, ref lanes, 3)).AsVector(),
+                Vector256.Create(PairAt(ref origin, ref lanes, 4), PairAt(ref origin, ref lanes, 5),
+                    PairAt(ref origin, ref lanes, 6), PairAt(ref origin, ref lanes, 7)).AsVector())
+            : (Vector128.Create(PairAt(ref origin, ref lanes, 0), PairAt(ref origin, ref lanes, 1)).AsVector(),
+                Vector128.Create(PairAt(ref origin, ref lanes, 2), PairAt(ref origin, ref lanes, 3)).AsVector());
         return (Vector.Narrow(first, second), Vector.Narrow(first >>> 32, second >>> 32));
     }
 
@@ -77,8 +80,8 @@ internal static class Pixels
     private static int Factor(float share) => (int)MathF.Round(Math.Clamp(share, 0, 1) * 256);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static long PairAt(ref byte origin, int at) =>
-        Unsafe.ReadUnaligned<long>(ref Unsafe.Add(ref origin, (nint)at * sizeof(int)));
+    private static long PairAt(ref byte origin, ref int lanes, int lane) =>
+        Unsafe.ReadUnaligned<long>(ref Unsafe.Add(ref origin, (nint)Unsafe.Add(ref lanes, lane) * sizeof(int)));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<ushort> Low(Vector<int> pixels) => Vector.AsVectorUInt16(pixels) & new Vector<ushort>(255);

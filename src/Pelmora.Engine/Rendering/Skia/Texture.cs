@@ -10,16 +10,12 @@ namespace Pelmora.Engine.Rendering;
 /// <param name="isSmooth">Whether neighbouring pixels differ little, so that colours between them lie on straight lines.</param>
 internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isSmooth)
 {
-    // A point this far inside has all four of its neighbours on the bitmap, however the sums round.
-    private const float Inside = -1;
-
     private readonly ReadOnlySpan<int> pixels = MemoryMarshal.Cast<byte, int>(pixmap.GetPixelSpan());
     private readonly int width = pixmap.Width;
     private readonly int height = pixmap.Height;
 
-    /// <summary>Which of the steps from <paramref name="first"/> up to <paramref name="end"/> lie on the bitmap.</summary>
-    public (int First, int End) Crossing(Vector3 start, Vector3 step, int first, int end) =>
-        Crossing(start, step, first, end, smoothEdges ? 0.5f : 0);
+    /// <summary>Where lines that take <paramref name="step"/> cross the bitmap's sides.</summary>
+    public Sides SidesAlong(Vector3 step) => new(step, width, height, smoothEdges ? 0.5f : 0);
 
     /// <summary>How long a buffer has to be to sample a line of <paramref name="count"/> steps.</summary>
     public static int BufferFor(int count) => 2 * (count + (4 * Pixels.Count));
@@ -57,43 +53,19 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
 
     private ReadOnlySpan<int> Filter(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
-        // Each part writes past its end, over the start of the next.
-        var (first, end) = Pixels.AreVectors && width > 1 && height > 1 ? Crossing(start, step, 0, count, Inside) : (0, 0);
-        (first, end) = first < end ? (first, end) : (count, count);
-        Filter(start, step, 0, first, buffer);
-        FilterInside(start, step, first, end, buffer);
-        Filter(start, step, end, count, buffer);
+        if (Pixels.AreVectors && width > 1 && height > 1)
+            FilterPairs(start, step, count, buffer);
+        else
+            FilterEach(start, step, count, buffer);
         return buffer[..count];
     }
 
-    /// <remarks>
-    /// The four sides are worked on at once, each in a lane: how far inside them the line starts, and how far further in
-    /// each step takes it.
-    /// </remarks>
-    private (int First, int End) Crossing(Vector3 start, Vector3 step, int first, int end, float rim)
-    {
-        var (across, down) = (Vector128.Create(1f, -1, 0, 0), Vector128.Create(0f, 0, 1, -1));
-        var far = Vector128.Create(rim, width + rim, rim, height + rim);
-        var depth = (across * start.X) + (down * start.Y) + (far * start.Z);
-        var gain = (across * step.X) + (down * step.Y) + (far * step.Z);
-        var entering = Vector128.GreaterThan(gain, Vector128<float>.Zero);
-        var leaving = Vector128.LessThan(gain, Vector128<float>.Zero);
-        if ((Vector128.LessThan(depth, Vector128<float>.Zero) & ~(entering | leaving)) != Vector128<float>.Zero)
-            return default;
-
-        var steps = Vector128.Ceiling(-depth / gain);
-        var firsts = Vector128.ConditionalSelect(entering, steps, Vector128.Create((float)first));
-        var ends = Vector128.ConditionalSelect(leaving, steps, Vector128.Create((float)end));
-        var latestFirst = MathF.Max(MathF.Max(firsts[0], firsts[1]), MathF.Max(firsts[2], firsts[3]));
-        var earliestEnd = MathF.Min(MathF.Min(ends[0], ends[1]), MathF.Min(ends[2], ends[3]));
-        return ((int)Math.Clamp(latestFirst, first, end), (int)Math.Clamp(earliestEnd, first, end));
-    }
-
+    /// <remarks>Writes whole vectors, past <paramref name="count"/>.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Filter(Vector3 start, Vector3 step, int first, int end, Span<int> buffer)
+    private void FilterEach(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
         var (one, fraction) = (Vector<int>.One, new Vector<int>(255));
-        for (var i = first; i < end; i += Pixels.Count)
+        for (var i = 0; i < count; i += Pixels.Count)
         {
             var (x, y) = Position(start, step, i);
             var (left, top) = (x >> 8, y >> 8);
@@ -103,25 +75,39 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
         }
     }
 
-    /// <summary>As <see cref="Filter"/>, where each pixel and its right neighbour can be read as one.</summary>
+    /// <summary>As <see cref="FilterEach"/>, with each pixel and its right neighbour read as one.</summary>
+    /// <remarks>Writes whole vectors, past <paramref name="count"/>.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FilterInside(Vector3 start, Vector3 step, int first, int end, Span<int> buffer)
+    private void FilterPairs(Vector3 start, Vector3 step, int count, Span<int> buffer)
     {
         var fraction = new Vector<int>(255);
-        var (lastColumn, lastRow) = (new Vector<int>(width - 2), new Vector<int>(height - 2));
-        for (var i = first; i < end; i += Pixels.Count)
+        var (lastColumn, lastRow) = (new Vector<uint>((uint)width - 2), new Vector<uint>((uint)height - 2));
+        for (var i = 0; i < count; i += Pixels.Count)
         {
             var (x, y) = Position(start, step, i);
+            var (left, top) = (x >> 8, y >> 8);
 
-            // The last few steps may lie outside, and are only kept from reading beyond the bitmap.
-            var left = Vector.ClampNative(x >> 8, Vector<int>.Zero, lastColumn);
-            var top = Vector.ClampNative(y >> 8, Vector<int>.Zero, lastRow);
-            var at = (top * width) + left;
-            var (upperLeft, upperRight) = Pixels.Pairs(pixels, at);
-            var (lowerLeft, lowerRight) = Pixels.Pairs(pixels, at + new Vector<int>(width));
-            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector<int>.Zero)
+            // All but the first and last few steps have their four neighbours on the bitmap. The steps past the end, whose
+            // colours are thrown away, are looked at too, so that nothing is read from beyond it.
+            var isInside = Vector.LessThanOrEqualAll(Vector.AsVectorUInt32(left), lastColumn)
+                && Vector.LessThanOrEqualAll(Vector.AsVectorUInt32(top), lastRow);
+            Vector<int> upperLeft, upperRight, lowerLeft, lowerRight;
+            if (isInside)
             {
-                Vector<int>.Zero.CopyTo(buffer[i..]);
+                var at = (top * width) + left;
+                (upperLeft, upperRight) = Pixels.Pairs(pixels, at);
+                (lowerLeft, lowerRight) = Pixels.Pairs(pixels, at + new Vector<int>(width));
+            }
+            else
+            {
+                (upperLeft, upperRight) = PairsNear(left, top);
+                (lowerLeft, lowerRight) = PairsNear(left, top + Vector<int>.One);
+            }
+
+            // Much of a sprite is clear, or of one colour.
+            if (upperLeft == upperRight && upperLeft == lowerLeft && upperLeft == lowerRight)
+            {
+                upperLeft.CopyTo(buffer[i..]);
                 continue;
             }
 
@@ -137,10 +123,34 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
     {
         var half = new Vector<int>(128);
         var steps = Vector<float>.Indices + new Vector<float>(i);
-        var fine = new Vector<float>(256f) / (new Vector<float>(start.Z) + (steps * step.Z));
+
+        // Unless the bitmap is seen in perspective, every step along a line is as far away.
+        var fine = step.Z == 0 ? new Vector<float>(256f / start.Z)
+            : new Vector<float>(256f) / (new Vector<float>(start.Z) + (steps * step.Z));
         var x = Vector.ConvertToInt32Native((new Vector<float>(start.X) + (steps * step.X)) * fine) - half;
         var y = Vector.ConvertToInt32Native((new Vector<float>(start.Y) + (steps * step.Y)) * fine) - half;
         return (x, y);
+    }
+
+    /// <summary>
+    /// As <see cref="Fetch"/>, the pixels at <paramref name="x"/> and <paramref name="y"/> and those to their right, each
+    /// pair read as one from where it is nearest on the bitmap.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private (Vector<int> Left, Vector<int> Right) PairsNear(Vector<int> x, Vector<int> y)
+    {
+        var column = Vector.ClampNative(x, Vector<int>.Zero, new Vector<int>(width - 2));
+        var row = Vector.ClampNative(y, Vector<int>.Zero, new Vector<int>(height - 1));
+        var (left, right) = Pixels.Pairs(pixels, (row * width) + column);
+
+        // Off the left of the bitmap, both are its first pixel; off the right, both its last.
+        (left, right) = (Vector.ConditionalSelect(Vector.GreaterThan(x, column), right, left),
+            Vector.ConditionalSelect(Vector.LessThan(x, column), left, right));
+        if (!smoothEdges)
+            return (left, right);
+        var (isOn, columns) = (Vector.Equals(row, y), new Vector<uint>((uint)width));
+        return (left & isOn & Vector.AsVectorInt32(Vector.LessThan(Vector.AsVectorUInt32(x), columns)),
+            right & isOn & Vector.AsVectorInt32(Vector.LessThan(Vector.AsVectorUInt32(x + Vector<int>.One), columns)));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -150,5 +160,56 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
         var row = Vector.ClampNative(y, Vector<int>.Zero, new Vector<int>(height - 1));
         var found = Pixels.Gather(pixels, (row * width) + column);
         return smoothEdges ? found & Vector.Equals(column, x) & Vector.Equals(row, y) : found;
+    }
+
+    /// <summary>The bitmap's four sides, as lines that take the same steps cross them.</summary>
+    /// <remarks>
+    /// The sides are worked on at once, each in a lane: how far inside them a line starts, and how far further in each
+    /// step takes it, which is the same for every line.
+    /// </remarks>
+    public readonly struct Sides
+    {
+        private static readonly Vector128<float> Across = Vector128.Create(1f, -1, 0, 0);
+        private static readonly Vector128<float> Down = Vector128.Create(0f, 0, 1, -1);
+        private readonly Vector128<float> far;
+        private readonly Vector128<float> gain;
+        private readonly Vector128<float> entering;
+        private readonly Vector128<float> leaving;
+
+        /// <param name="rim">How far beyond its pixels the bitmap is taken to reach.</param>
+        public Sides(Vector3 step, int width, int height, float rim)
+        {
+            far = Vector128.Create(rim, width + rim, rim, height + rim);
+            gain = (Across * step.X) + (Down * step.Y) + (far * step.Z);
+            entering = Vector128.GreaterThan(gain, Vector128<float>.Zero);
+            leaving = Vector128.LessThan(gain, Vector128<float>.Zero);
+        }
+
+        /// <summary>Which of the steps from <paramref name="first"/> up to <paramref name="end"/> lie on the bitmap.</summary>
+        public (int First, int End) Crossing(Vector3 start, int first, int end)
+        {
+            var depth = (Across * start.X) + (Down * start.Y) + (far * start.Z);
+            if ((Vector128.LessThan(depth, Vector128<float>.Zero) & ~(entering | leaving)) != Vector128<float>.Zero)
+                return default;
+
+            var steps = Vector128.Ceiling(-depth / gain);
+            var latestFirst = Greatest(Vector128.ConditionalSelect(entering, steps, Vector128.Create((float)first)));
+            var earliestEnd = Least(Vector128.ConditionalSelect(leaving, steps, Vector128.Create((float)end)));
+            return (Math.Clamp((int)latestFirst, first, end), Math.Clamp((int)earliestEnd, first, end));
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static float Greatest(Vector128<float> steps)
+        {
+            steps = Vector128.MaxNative(steps, Vector128.Shuffle(steps, Vector128.Create(1, 0, 3, 2)));
+            return Vector128.MaxNative(steps, Vector128.Shuffle(steps, Vector128.Create(2, 3, 0, 1))).ToScalar();
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static float Least(Vector128<float> steps)
+        {
+            steps = Vector128.MinNative(steps, Vector128.Shuffle(steps, Vector128.Create(1, 0, 3, 2)));
+            return Vector128.MinNative(steps, Vector128.Shuffle(steps, Vector128.Create(2, 3, 0, 1))).ToScalar();
+        }
     }
 }

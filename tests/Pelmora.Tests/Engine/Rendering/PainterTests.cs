@@ -59,6 +59,45 @@ public sealed class PainterTests : EngineTest
         Assert.InRange(Difference(blitted, drawn), 0, 8);
     }
 
+    // Shrunk, turned, mirrored, grown, in perspective; and partly off the surface. Not blown up to twice its size, where
+    // every other pixel is the mean of those on either side, taken from wherever the row starts.
+    [Theory]
+    [InlineData(0.7f, 30, 0, 100.3f, 100.6f)]
+    [InlineData(0.45f, 200, 0, 60.5f, 140.2f)]
+    [InlineData(-0.8f, 45, 0, 120.7f, 80.1f)]
+    [InlineData(1.3f, -75, 0, 10.2f, 190.9f)]
+    [InlineData(1, 0, 0, 80.25f, 60.75f)]
+    [InlineData(0.9f, 20, 0.002f, 90.6f, 110.3f)]
+    public void ABitmapWithSmoothEdgesIsDrawnAsIfItHadAClearBorder(float scale, float degrees, float lean, float x, float y)
+    {
+        // Pixels that are opaque up to the edges, and the same with a clear pixel all round.
+        using var bake = new Bake(Sprite.Named("backdrops/dreamy"), scale: 0.05f, inBackground: false);
+        using var bakery = new Bakery(isStill: true);
+        using var brush = new Brush(bakery);
+        using var bordered = new Bake(Sprite.Drawn(new Framed(bake.Image), brush), scale: 1, inBackground: false);
+        Assert.True(bake.IsOpaque);
+
+        var place = SKMatrix.CreateTranslation(-bake.Image.Width / 2, -bake.Image.Height / 2)
+            .PostConcat(SKMatrix.CreateScale(scale, Math.Abs(scale))).PostConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PostConcat(new SKMatrix(1, 0, 0, 0, 1, 0, lean, 0, 1)).PostConcat(SKMatrix.CreateTranslation(x, y));
+        var tint = new Color(1, 0.6f, 0.3f, 0.8f);
+        using var blitter = new Blitter();
+        var smooth = Picture(new SKSizeI(200, 200), canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            Assert.True(blitter.TryDraw(canvas, bake, place, tint, smoothEdges: true));
+        });
+        var hard = Picture(new SKSizeI(200, 200), canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            var shifted = SKMatrix.CreateTranslation(-1, -1).PostConcat(place);
+            Assert.True(blitter.TryDraw(canvas, bordered, shifted, tint, smoothEdges: false));
+        });
+
+        // The sums round a little differently from a point a pixel away.
+        Assert.InRange(Difference(smooth, hard), 0, 1);
+    }
+
     [Theory]
     [InlineData("backdrops/dreamy", 0.55f, 0.5f, 0.6f, 1)]
     [InlineData("ui/logo", 1, 0.6f, 0.3f, 1)]
@@ -294,6 +333,13 @@ public sealed class PainterTests : EngineTest
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         Assert.Empty(Host.Failures);
         return bitmap.Bytes;
+    }
+
+    private readonly record struct Framed(SKImage Image) : ILook
+    {
+        public Rect Extent => new(-Vector2.One, new Vector2(Image.Width + 1, Image.Height + 1));
+
+        public void Draw(SKCanvas canvas, Brush brush, Color color) => canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
     }
 
     private sealed class Witness : Drawable
