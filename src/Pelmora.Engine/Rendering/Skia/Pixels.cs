@@ -71,7 +71,10 @@ internal static class Pixels
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector<int> Over(Vector<int> front, Vector<int> back)
     {
-        var behind = Lerp(back, Vector<int>.Zero, (front >>> 24) + (front >>> 31));
+        // What shows through is the back scaled by what the front leaves of it.
+        var share = (front >>> 24) + (front >>> 31);
+        var kept = new Vector<ushort>(256) - Vector.AsVectorUInt16(share | (share << 16));
+        var behind = Join(Low(back) * kept, High(back) * kept);
         return Vector.AsVectorInt32(Vector.AddSaturate(Vector.AsVectorByte(front), Vector.AsVectorByte(behind)));
     }
 
