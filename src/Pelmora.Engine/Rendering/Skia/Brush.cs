@@ -159,9 +159,10 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     /// <returns>What to restore the canvas to afterwards.</returns>
     private int LeaveHole()
     {
-        var saved = Canvas.Save();
+        var saved = Canvas.SaveCount;
         if (!Hole.IsEmpty)
         {
+            Canvas.Save();
             Canvas.ResetMatrix();
             Canvas.ClipRect(Hole, SKClipOperation.Difference);
         }

@@ -229,24 +229,25 @@ public sealed class PainterTests : EngineTest
         }
     }
 
-    [Fact]
-    public void TheBlitterLeavesAHoleAsItIs()
+    [Theory]
+    [InlineData("ui/logo", 0.6f)]
+    [InlineData("backdrops/stage", 1)]
+    [InlineData("backdrops/stage", 0.6f)]
+    public void WhatIsDrawnLeavesTheHoleAsItIs(string key, float shade)
     {
-        using var bake = new Bake(Sprite.Named("ui/logo"), scale: 1, inBackground: false);
+        // Blended by the blitter, or copied by Skia.
+        using var bake = new Bake(Sprite.Named(key), scale: 0.25f, inBackground: false);
         var size = new SKSizeI(bake.Image.Width + 40, bake.Image.Height + 40);
-        var (place, tint, hole) = (SKMatrix.CreateTranslation(20, 20), new Color(1, 0.6f, 0.3f, 0.8f), new SKRectI(30, 25, 90, 60));
-        using var blitter = new Blitter();
-        var whole = Picture(size, canvas =>
+        var (place, tint, hole) = (SKMatrix.CreateTranslation(20, 20), new Color(shade, shade, shade), new SKRectI(30, 25, 90, 60));
+        using var brush = new Brush(new Bakery(isStill: true));
+        byte[] Draw(SKRectI hole) => Picture(size, canvas =>
         {
-            blitter.BeginFrame(canvas);
-            blitter.TryDraw(canvas, bake, place, tint, smoothEdges: false);
+            brush.BeginFrame(canvas, Matrix3x2.Identity);
+            brush.Hole = hole;
+            brush.DrawImage(bake, place, tint);
         });
-        var holed = Picture(size, canvas =>
-        {
-            blitter.BeginFrame(canvas);
-            blitter.TryDraw(canvas, bake, place, tint, smoothEdges: false, hole);
-        });
-        var untouched = Picture(size, _ => { });
+
+        var (whole, holed, untouched) = (Draw(SKRectI.Empty), Draw(hole), Picture(size, _ => { }));
         for (var i = 0; i < whole.Length; i++)
         {
             var (x, y) = (i / 4 % size.Width, i / 4 / size.Width);
