@@ -16,6 +16,9 @@ internal struct LookSlot<TLook>
 
     public BakeSlot Bake;
 
+    /// <summary>Whether the bitmap that it holds is of this look.</summary>
+    public readonly bool IsBakedAs(in TLook now) => Sprite is not null && now.Equals(look);
+
     /// <summary>Whether the look has been the same long enough to bake. The first look always has.</summary>
     public bool IsSteadyAt(in TLook now)
     {

@@ -212,6 +212,31 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(leavesHole, behind.Hole.Width * behind.Hole.Height > World.ScreenSize.X * World.ScreenSize.Y / 4);
     }
 
+    [Fact]
+    public void APanelLeavesAHoleOnlyWhileItsBitmapIsOfItAsItIsNow()
+    {
+        using var painter = new Painter(World);
+        var backdrop = new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background };
+        Spawn().Scaled(1.2f).Add(backdrop);
+        var behind = Spawn().Add(new Witness { SortingLayer = SortingLayers.Background, SortingOrder = 1 });
+        var panel = new RoundedBox { Fill = Color.Hex("#fff3e0"), Outline = Color.Hex("#5b3a52"), OutlineWidth = 6, Radius = 24 };
+        var area = SpawnCanvas().AddChild(new RectNode("panel", 600, 900)).Having(panel);
+        panel.Color = Color.White.WithAlpha(0.999f);
+        for (var frame = 0; frame < 5; frame++)
+            Picture(painter);
+        var whole = Picture(painter);
+        Assert.True(behind.Hole.IsEmpty);
+
+        panel.Color = Color.White;
+        Assert.InRange(Difference(Picture(painter), whole), 0, 1);
+        Assert.True(behind.Hole.Width * behind.Hole.Height > 500 * 800);
+
+        // Shrunk, it is drawn as shapes until it holds still, and its old bitmap would hide too much.
+        area.Size = new Vector2(300, 400);
+        Picture(painter);
+        Assert.True(behind.Hole.Width <= 300 && behind.Hole.Height <= 400);
+    }
+
     [Theory]
     [InlineData("showcases/rose-cabinet", 0.5)]
     [InlineData("backdrops/stage", 1)]
