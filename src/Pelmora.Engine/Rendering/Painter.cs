@@ -19,7 +19,7 @@ public sealed class Painter : IDisposable
         this.world = world;
         list = new DrawList(world);
         bakery = new Bakery(isStill);
-        brush = new Brush(bakery);
+        brush = new Brush(bakery, isStill);
         world.Lookahead.Expected += expected.Enqueue;
     }
 
@@ -68,11 +68,10 @@ public sealed class Painter : IDisposable
             bakery.Prepare(sprite, scale / Sprite.UnitsPerWorldUnit);
 
         list.Rebuild();
-        brush.BeginFrame(canvas, worldToPixels);
         var cover = FirstUncovered(view);
         Clear(canvas, viewport, isCovered: cover >= 0);
+        brush.BeginFrame(canvas, worldToPixels, viewport.ToSkia(), Margin);
         var (hider, hole) = LargestHole(Math.Max(cover, 0), viewport);
-        canvas.Save();
         Clip? clip = null;
         var items = list.Items;
         for (var i = Math.Max(cover, 0); i < items.Length; i++)
@@ -84,15 +83,11 @@ public sealed class Painter : IDisposable
             if (clip != item.Clip)
             {
                 clip = item.Clip;
-                canvas.Restore();
-                canvas.Save();
-                canvas.ClipRect(viewport.ToSkia());
-                var operation = item.Clip.IsHole ? SKClipOperation.Difference : SKClipOperation.Intersect;
-                canvas.ClipRect(item.Clip.Area.Transform(worldToPixels).ToSkia(), operation);
+                brush.ClipTo(item.Clip);
             }
             Guard(item.Drawable, item.Color, static (drawable, brush, color) => drawable.Draw(brush, color));
         }
-        canvas.Restore();
+        brush.EndFrame();
         foreach (var drawable in list.Near)
             Guard(drawable, default, static (drawable, brush, _) => drawable.Foresee(brush));
         bakery.EndFrame(viewport.Width * viewport.Height);

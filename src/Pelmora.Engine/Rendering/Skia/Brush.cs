@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pelmora.Engine.Rendering;
 
 /// <summary>What drawables draw with during one frame.</summary>
-internal sealed class Brush(Bakery bakery) : IDisposable
+internal sealed class Brush : IDisposable
 {
     private const int MostTintsKept = 512;
 
@@ -14,11 +14,24 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     private const float SmallestScale = 0.005f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private readonly Bakery bakery;
+    private readonly bool isStill;
+    private readonly Underlay underlay;
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Blitter blitter = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+    private SKRect viewport;
+    private (SKRect Area, bool IsHole) clip;
+    private int frameSaves;
+
+    /// <param name="isStill">For a lone picture, which has no next frame to spare any drawing.</param>
+    public Brush(Bakery bakery, bool isStill = true)
+    {
+        (this.bakery, this.isStill) = (bakery, isStill);
+        underlay = new Underlay(DrawLate);
+    }
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -27,10 +40,28 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     /// <summary>Pixels left undrawn, as something opaque is drawn over them later in the frame.</summary>
     public SKRectI Hole { get; set; }
 
-    public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels)
+    /// <summary>How many draws a copy of the last frames' stood in for in this one.</summary>
+    public int Spared => underlay.Skipped;
+
+    /// <param name="viewport">Where the picture goes, in pixels; all of the canvas if not given.</param>
+    /// <param name="margin">The colour cleared around the picture.</param>
+    public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels, SKRect? viewport = null, Color margin = default)
     {
         (Canvas, WorldToPixels, Hole) = (canvas, worldToPixels, SKRectI.Empty);
+        this.viewport = viewport ?? canvas.DeviceClipBounds;
         blitter.BeginFrame(canvas);
+        underlay.BeginFrame(canvas, this.viewport, margin, isOn: blitter.IsDrawing && !isStill);
+        frameSaves = canvas.Save();
+        ClipTo(this.viewport, isHole: false);
+    }
+
+    /// <summary>Shows what is drawn next only inside <paramref name="area"/>, or everywhere but there, and in the viewport.</summary>
+    public void ClipTo(in Clip area) => ClipTo(area.Area.Transform(WorldToPixels).ToSkia(), area.IsHole);
+
+    public void EndFrame()
+    {
+        underlay.EndFrame();
+        Canvas.RestoreToCount(frameSaves);
     }
 
     public SKPaint Fill(Color color)
@@ -113,7 +144,8 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     public void DrawShapes<TLook>(in TLook look, in Matrix3x2 lookToWorld, Color color)
         where TLook : struct, ILook
     {
-        var saved = LeaveHole();
+        underlay.Passes(new BitmapDraw(null, default, color, false, Hole, clip.Area, clip.IsHole));
+        var saved = LeaveHole(Hole);
         Canvas.SetMatrix((lookToWorld * WorldToPixels).ToSkia());
         look.Draw(Canvas, this, color);
         Canvas.RestoreToCount(saved);
@@ -121,50 +153,99 @@ internal sealed class Brush(Bakery bakery) : IDisposable
 
     public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
     {
-        // Where Skia has only to copy, it is as quick as anything; where it has to blend, the blitter is quicker.
-        var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
-        var isCopied = isPixelForPixel && color == Color.White && bake.IsOpaque;
-        if (!isCopied && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges, Hole))
-            return;
-
-        imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
-        imagePaint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
-        imagePaint.IsAntialias = smoothEdges;
-        var saved = LeaveHole();
-        Canvas.SetMatrix(matrix);
-        Canvas.DrawImage(bake.Image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, imagePaint);
-        Canvas.RestoreToCount(saved);
+        var draw = new BitmapDraw(bake, matrix, color, smoothEdges, Hole, clip.Area, clip.IsHole);
+        if (!underlay.Passes(draw))
+            Put(draw);
     }
 
     public void Dispose()
     {
         ForgetTints();
+        underlay.Dispose();
         blitter.Dispose();
         imagePaint.Dispose();
         fill.Dispose();
         stroke.Dispose();
     }
 
+    private void Put(in BitmapDraw draw)
+    {
+        if (draw.Picture is Bake bake)
+            PutImage(bake, draw.Matrix, draw.Color, draw.SmoothEdges, draw.Hole);
+        else if (draw.Picture is SKImage copy)
+            PutCopy(copy, draw.Matrix, draw.Hole);
+    }
+
+    private void PutImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole)
+    {
+        // Where Skia has only to copy, it is as quick as anything; where it has to blend, the blitter is quicker.
+        var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
+        var isCopied = isPixelForPixel && color == Color.White && bake.IsOpaque;
+        if (!isCopied && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges, hole))
+            return;
+
+        imagePaint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        imagePaint.ColorFilter = TintOf(color.WithAlpha(1).ToSkia());
+        imagePaint.IsAntialias = smoothEdges;
+        var saved = LeaveHole(hole);
+        Canvas.SetMatrix(matrix);
+        Canvas.DrawImage(bake.Image, 0, 0, isPixelForPixel ? SKSamplingOptions.Default : Smooth, imagePaint);
+        Canvas.RestoreToCount(saved);
+    }
+
     /// <summary>Copies a bitmap whose tint is already in it, pixel for pixel.</summary>
     private void DrawCopy(SKImage image, in SKMatrix at)
     {
+        var draw = new BitmapDraw(image, at, Color.White, false, Hole, clip.Area, clip.IsHole);
+        if (!underlay.Passes(draw))
+            Put(draw);
+    }
+
+    private void PutCopy(SKImage image, in SKMatrix at, SKRectI hole)
+    {
         (imagePaint.Color, imagePaint.ColorFilter, imagePaint.IsAntialias) = (SKColors.White, null, false);
-        var saved = LeaveHole();
+        var saved = LeaveHole(hole);
         Canvas.SetMatrix(at);
         Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, imagePaint);
         Canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Draws, each in the clip it had, what the copy of the bottom of the picture was to stand in for.</summary>
+    private void DrawLate(ReadOnlySpan<BitmapDraw> draws)
+    {
+        foreach (ref readonly var draw in draws)
+        {
+            ApplyClip(draw.Clip, draw.ClipIsHole);
+            Put(draw);
+        }
+        ApplyClip(clip.Area, clip.IsHole);
+    }
+
+    private void ClipTo(SKRect area, bool isHole)
+    {
+        clip = (area, isHole);
+        ApplyClip(area, isHole);
+    }
+
+    private void ApplyClip(SKRect area, bool isHole)
+    {
+        Canvas.RestoreToCount(frameSaves);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(viewport);
+        Canvas.ClipRect(area, isHole ? SKClipOperation.Difference : SKClipOperation.Intersect);
+    }
+
     /// <summary>Clips Skia's drawing to all but the hole, if there is one.</summary>
     /// <returns>What to restore the canvas to afterwards.</returns>
-    private int LeaveHole()
+    private int LeaveHole(SKRectI hole)
     {
         var saved = Canvas.SaveCount;
-        if (!Hole.IsEmpty)
+        if (!hole.IsEmpty)
         {
             Canvas.Save();
             Canvas.ResetMatrix();
-            Canvas.ClipRect(Hole, SKClipOperation.Difference);
+            Canvas.ClipRect(hole, SKClipOperation.Difference);
         }
         return saved;
     }
