@@ -32,6 +32,9 @@ public sealed class Painter : IDisposable
     /// <summary>How many copies of those it keeps in a tint that held still.</summary>
     internal int TintedCopies => bakery.TintedCopies;
 
+    /// <summary>How many bitmaps a copy of the last frames' bottom stood in for, when it last drew.</summary>
+    internal int Spared => brush.Spared;
+
     /// <summary>Whether the world had nothing to show when it was last drawn.</summary>
     public bool IsBlank => list.Items.IsEmpty;
 

@@ -212,6 +212,47 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(leavesHole, behind.Hole.Width * behind.Hole.Height > World.ScreenSize.X * World.ScreenSize.Y / 4);
     }
 
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("moves")]
+    [InlineData("dims")]
+    [InlineData("goes")]
+    [InlineData("comes")]
+    [InlineData("elsewhere")]
+    public void WhatBeginsEveryFrameAlikeIsCopiedAndLooksAsIfDrawnWhateverChanges(string change)
+    {
+        using var painter = new Painter(World);
+        Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+        var showcase = Spawn().At(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
+        var moving = World.Root.AddChild(Disc("#ff0000", order: 2));
+        var size = new SKSizeI((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+        byte[] Frame(SKSurface on)
+        {
+            moving.Node.LocalPosition += new Vector3(0.05f, 0, 0);
+            painter.Draw(on.Canvas, new Rect(Vector2.Zero, World.ScreenSize));
+            using var bitmap = new SKBitmap(on.Canvas.DeviceClipBounds.Width, on.Canvas.DeviceClipBounds.Height);
+            on.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+            return bitmap.Bytes;
+        }
+        for (var frame = 0; frame < 8; frame++)
+            Frame(surface);
+        Assert.Equal(2, painter.Spared);
+
+        switch (change)
+        {
+            case "moves": showcase.Node.LocalPosition += new Vector3(0.02f, 0, 0); break;
+            case "dims": showcase.Color = new Color(0.9f, 0.9f, 0.9f); break;
+            case "goes": showcase.IsEnabled = false; break;
+            case "comes": World.Root.AddChild(Disc("#00ff00", SortingLayers.Background, order: 2)); break;
+        }
+        using var elsewhere = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+        var picture = Frame(change == "elsewhere" ? elsewhere : surface);
+        Assert.Equal(change == "nothing" ? 2 : 0, painter.Spared);
+        using var still = new Painter(World, isStill: true);
+        Assert.Equal(0, Difference(picture, Picture(still)));
+    }
+
     [Fact]
     public void APanelLeavesAHoleOnlyWhileItsBitmapIsOfItAsItIsNow()
     {
