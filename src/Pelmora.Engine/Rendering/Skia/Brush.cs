@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pelmora.Engine.Rendering;
 
 /// <summary>What drawables draw with during one frame.</summary>
-internal sealed class Brush : IDisposable
+internal sealed class Brush : IDisposable, Underlay.IArtist
 {
     private const int MostTintsKept = 512;
 
@@ -23,6 +23,7 @@ internal sealed class Brush : IDisposable
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
     private SKRect viewport;
+    private Color margin;
     private (SKRect Area, bool IsHole) clip;
     private int frameSaves;
 
@@ -30,7 +31,7 @@ internal sealed class Brush : IDisposable
     public Brush(Bakery bakery, bool isStill = true)
     {
         (this.bakery, this.isStill) = (bakery, isStill);
-        underlay = new Underlay(DrawLate);
+        underlay = new Underlay(this);
     }
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -48,7 +49,7 @@ internal sealed class Brush : IDisposable
     public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels, SKRect? viewport = null, Color margin = default)
     {
         (Canvas, WorldToPixels, Hole) = (canvas, worldToPixels, SKRectI.Empty);
-        this.viewport = viewport ?? canvas.DeviceClipBounds;
+        (this.viewport, this.margin) = (viewport ?? canvas.DeviceClipBounds, margin);
         blitter.BeginFrame(canvas);
         underlay.BeginFrame(canvas, this.viewport, margin, isOn: blitter.IsDrawing && !isStill);
         frameSaves = canvas.Save();
@@ -144,7 +145,7 @@ internal sealed class Brush : IDisposable
     public void DrawShapes<TLook>(in TLook look, in Matrix3x2 lookToWorld, Color color)
         where TLook : struct, ILook
     {
-        underlay.Passes(new BitmapDraw(null, default, color, false, Hole, clip.Area, clip.IsHole));
+        underlay.Passes(Drawing(null, default, default, color, smoothEdges: false));
         var saved = LeaveHole(Hole);
         Canvas.SetMatrix((lookToWorld * WorldToPixels).ToSkia());
         look.Draw(Canvas, this, color);
@@ -153,7 +154,7 @@ internal sealed class Brush : IDisposable
 
     public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
     {
-        var draw = new BitmapDraw(bake, matrix, color, smoothEdges, Hole, clip.Area, clip.IsHole);
+        var draw = Drawing(bake, new SKSizeI(bake.Image.Width, bake.Image.Height), matrix, color, smoothEdges);
         if (!underlay.Passes(draw))
             Put(draw);
     }
@@ -196,7 +197,7 @@ internal sealed class Brush : IDisposable
     /// <summary>Copies a bitmap whose tint is already in it, pixel for pixel.</summary>
     private void DrawCopy(SKImage image, in SKMatrix at)
     {
-        var draw = new BitmapDraw(image, at, Color.White, false, Hole, clip.Area, clip.IsHole);
+        var draw = Drawing(image, new SKSizeI(image.Width, image.Height), at, Color.White, smoothEdges: false);
         if (!underlay.Passes(draw))
             Put(draw);
     }
@@ -210,15 +211,51 @@ internal sealed class Brush : IDisposable
         Canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Draws, each in the clip it had, what the copy of the bottom of the picture was to stand in for.</summary>
-    private void DrawLate(ReadOnlySpan<BitmapDraw> draws)
+    void Underlay.IArtist.Redraw(ReadOnlySpan<BitmapDraw> draws, SKRectI? within)
     {
+        if (within is { } area)
+        {
+            ApplyClip(viewport, isHole: false, area);
+            Canvas.Clear(margin.ToSkia());
+        }
+        foreach (ref readonly var draw in draws)
+        {
+            ApplyClip(draw.Clip, draw.ClipIsHole, within);
+            Put(draw);
+        }
+        ApplyClip(clip.Area, clip.IsHole);
+    }
+
+    void Underlay.IArtist.RedrawOnto(SKSurface surface, ReadOnlySpan<BitmapDraw> draws, Color margin)
+    {
+        var (canvas, saves) = (Canvas, frameSaves);
+        (Canvas, frameSaves) = (surface.Canvas, surface.Canvas.Save());
+        Canvas.Clear(margin.ToSkia());
+        blitter.BeginFrame(Canvas);
         foreach (ref readonly var draw in draws)
         {
             ApplyClip(draw.Clip, draw.ClipIsHole);
             Put(draw);
         }
+        Canvas.RestoreToCount(frameSaves);
+        (Canvas, frameSaves) = (canvas, saves);
+        blitter.BeginFrame(Canvas);
         ApplyClip(clip.Area, clip.IsHole);
+    }
+
+    /// <summary>A draw as it stands now, in the clip and hole of now.</summary>
+    private BitmapDraw Drawing(object? picture, SKSizeI size, in SKMatrix matrix, Color color, bool smoothEdges)
+    {
+        var picturePixels = SKRectI.Ceiling(viewport, outwards: true);
+        var isFlat = matrix.Persp0 == 0 && matrix.Persp1 == 0 && matrix.Persp2 == 1;
+
+        // Smoothed, a bitmap may reach a pixel beyond its edge.
+        var bounds = picture is not null && isFlat
+            ? SKRectI.Intersect(picturePixels, SKRectI.Ceiling(SKRect.Inflate(matrix.MapRect(SKRect.Create(size)), 2, 2), outwards: true))
+            : picturePixels;
+        if (!clip.IsHole)
+            bounds = SKRectI.Intersect(bounds, SKRectI.Ceiling(clip.Area, outwards: true));
+        return new BitmapDraw(picture, matrix, color, smoothEdges, Hole, clip.Area, clip.IsHole, bounds);
     }
 
     private void ClipTo(SKRect area, bool isHole)
@@ -227,13 +264,15 @@ internal sealed class Brush : IDisposable
         ApplyClip(area, isHole);
     }
 
-    private void ApplyClip(SKRect area, bool isHole)
+    private void ApplyClip(SKRect area, bool isHole, SKRectI? within = null)
     {
         Canvas.RestoreToCount(frameSaves);
         Canvas.Save();
         Canvas.ResetMatrix();
         Canvas.ClipRect(viewport);
         Canvas.ClipRect(area, isHole ? SKClipOperation.Difference : SKClipOperation.Intersect);
+        if (within is { } only)
+            Canvas.ClipRect(only);
     }
 
     /// <summary>Clips Skia's drawing to all but the hole, if there is one.</summary>

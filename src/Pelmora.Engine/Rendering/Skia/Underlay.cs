@@ -3,10 +3,11 @@ using SkiaSharp;
 
 namespace Pelmora.Engine.Rendering;
 
-/// <summary>One bitmap drawn in a frame: all that decides which pixels it leaves.</summary>
+/// <summary>One bitmap drawn in a frame: all that decides which pixels it leaves, and where they can be.</summary>
 /// <param name="Picture">A bake, or a copy of one in a tint; null for shapes, which are never the same twice.</param>
+/// <param name="Bounds">The pixels that it may touch, or all of the picture if that is not known.</param>
 internal readonly record struct BitmapDraw(
-    object? Picture, SKMatrix Matrix, Color Color, bool SmoothEdges, SKRectI Hole, SKRect Clip, bool ClipIsHole)
+    object? Picture, SKMatrix Matrix, Color Color, bool SmoothEdges, SKRectI Hole, SKRect Clip, bool ClipIsHole, SKRectI Bounds)
 {
     public bool Equals(BitmapDraw other) =>
         Picture is not null && ReferenceEquals(Picture, other.Picture) && Matrix == other.Matrix && Color == other.Color
@@ -14,94 +15,109 @@ internal readonly record struct BitmapDraw(
 
     public override int GetHashCode() => HashCode.Combine(Picture, Matrix.TransX, Matrix.TransY, Color);
 
-    /// <summary>About how many pixels it covers.</summary>
-    public float Pixels(SKSizeI size)
-    {
-        var area = SKRect.Intersect(Matrix.MapRect(SKRect.Create(size)), Clip);
-        return area.Width * area.Height;
-    }
+    public long Area => (long)Bounds.Width * Bounds.Height;
 }
 
 /// <summary>
-/// The bottom of the picture, kept as a copy while frame after frame begins with the same draws: a backdrop with the
-/// panel or showcase over it, say, under a list that scrolls. Without a GPU, copying it is cheaper than drawing it.
+/// What stays the same from frame to frame at the bottom of the picture, kept as a copy: a backdrop with the showcase
+/// over it, say, under a list that scrolls. Without a GPU, copying it is cheaper than drawing it.
 /// </summary>
 /// <remarks>
-/// The draws are met one by one as they come. Those that the copy holds are let pass undrawn, and once the last of
-/// them has come the copy is put back. A draw that differs first has those before it drawn after all.
+/// <para>
+/// The draws of a frame are met one by one. Those that the copy holds are let pass, as are small ones that differ
+/// from frame to frame in between: sparkles in front of the backdrop and behind the showcase. Once the last that the
+/// copy holds has come, the copy is put back, and what lies under each small draw is drawn again there, with it.
+/// </para>
+/// <para>
+/// A large draw that differs breaks the frame off: all that was let pass is drawn after all. A copy is made of
+/// the draws that three frames in a row began with alike, if they are worth it.
+/// </para>
 /// </remarks>
-/// <param name="drawLate">Draws what was let pass after all, each in its own clip.</param>
-internal sealed class Underlay(Underlay.Late drawLate) : IDisposable
+internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
 {
     // What has to be drawn under the rest, in screens, for a copy to be worth its keep: it costs about a screen itself.
     private const float LeastScreens = 1.5f;
 
+    // Shares of the picture: what is small enough to be drawn again with what lies under it, and how much of it.
+    private const int SmallShare = 16;
+    private const int MostLiveShare = 3;
+
+    private readonly List<BitmapDraw> kept = [];
+    private readonly List<int> live = [];
+    private readonly List<BitmapDraw> under = [];
     private List<BitmapDraw> drawn = [];
     private List<BitmapDraw> last = [];
-    private readonly List<BitmapDraw> kept = [];
     private readonly SKPixmap target = new();
-    private SKBitmap? copy;
-    private (nint Pixels, SKImageInfo Info, int RowBytes, SKRect Viewport, Color Margin) surface;
-    private bool isSkipping;
-    private bool isAsLast;
+    private SKSurface? copy;
+    private (SKImageInfo Info, SKRect Viewport, Color Margin) surface;
+    private int matched;
+    private long liveArea;
+    private bool isMatching;
+    private int lastSameCount;
+    private int sameFrames;
+
+    /// <summary>What draws what was let pass, when it has to be drawn after all.</summary>
+    public interface IArtist
+    {
+        /// <summary>Draws each in the clip it had; if <paramref name="within"/> is given, only there, cleared first.</summary>
+        void Redraw(ReadOnlySpan<BitmapDraw> draws, SKRectI? within = null);
+
+        /// <summary>Draws them on another surface, which is first cleared to <paramref name="margin"/>.</summary>
+        void RedrawOnto(SKSurface surface, ReadOnlySpan<BitmapDraw> draws, Color margin);
+    }
 
     /// <summary>How many draws the copy stood in for in the last frame.</summary>
     public int Skipped { get; private set; }
-
-    public delegate void Late(ReadOnlySpan<BitmapDraw> draws);
 
     /// <param name="isOn">Only a bitmap that the blitter draws on: a GPU draws faster than a copy.</param>
     public void BeginFrame(SKCanvas canvas, SKRect viewport, Color margin, bool isOn)
     {
         (last, drawn) = (drawn, last);
         drawn.Clear();
-        (Skipped, isAsLast) = (0, true);
-        var now = isOn && canvas.Surface?.PeekPixels(target) == true
-            ? (target.GetPixels(), target.Info, target.RowBytes, viewport, margin)
-            : default;
+        live.Clear();
+        (Skipped, matched, liveArea) = (0, 0, 0);
+        var now = isOn && canvas.Surface?.PeekPixels(target) == true ? (target.Info, viewport, margin) : default;
         if (now != surface)
             Forget();
         surface = now;
-        isSkipping = kept.Count > 0;
+        isMatching = kept.Count > 0;
     }
 
     /// <summary>Meets the next draw of the frame.</summary>
-    /// <returns>Whether to leave it undrawn, as the copy holds it.</returns>
+    /// <returns>Whether to leave it undrawn for now, as the copy holds it or it is drawn over the copy later.</returns>
     public bool Passes(in BitmapDraw draw)
     {
-        if (surface.Pixels == 0)
+        if (surface.Info.Width == 0)
             return false;
         var index = drawn.Count;
         drawn.Add(draw);
-        if (isSkipping)
-        {
-            if (index < kept.Count && kept[index].Equals(draw))
-            {
-                if (index + 1 == kept.Count)
-                    PutBack();
-                return true;
-            }
-            BreakOff(index);
-        }
+        if (!isMatching)
+            return false;
 
-        // The canvas holds all the draws before this one: keep them if the frames go on beginning with them.
-        if (isAsLast && !(index < last.Count && last[index].Equals(draw)))
+        if (kept[matched].Equals(draw))
         {
-            isAsLast = false;
-            Keep(index);
+            if (++matched == kept.Count)
+                PutBack(index);
+            return true;
         }
+        if (IsSmall(draw) && liveArea + draw.Area <= PictureArea / MostLiveShare)
+        {
+            liveArea += draw.Area;
+            live.Add(index);
+            return true;
+        }
+        BreakOff(index);
         return false;
     }
 
-    /// <summary>Draws what was let pass if the frame ended before the copy was due, and keeps a whole frame that held.</summary>
+    /// <summary>Draws what was let pass if the frame ended before the copy was due, and copies what held still.</summary>
     public void EndFrame()
     {
-        if (surface.Pixels == 0)
+        if (surface.Info.Width == 0)
             return;
-        if (isSkipping)
+        if (isMatching)
             BreakOff(drawn.Count);
-        if (isAsLast)
-            Keep(drawn.Count);
+        KeepWhatHeld();
     }
 
     public void Dispose()
@@ -110,51 +126,83 @@ internal sealed class Underlay(Underlay.Late drawLate) : IDisposable
         target.Dispose();
     }
 
-    private void PutBack()
+    private long PictureArea => (long)(surface.Viewport.Width * surface.Viewport.Height);
+
+    private bool IsSmall(in BitmapDraw draw) => draw.Picture is not null && draw.Area * SmallShare <= PictureArea;
+
+    private void PutBack(int index)
     {
-        isSkipping = false;
+        isMatching = false;
         Skipped = kept.Count;
-        using var pixels = copy!.PeekPixels();
-        pixels.ReadPixels(target);
+        using (var pixels = copy!.PeekPixels())
+            pixels.ReadPixels(target);
+
+        // Each small draw with all that lies under it, from the bottom up, so that one over another comes out right.
+        var draws = CollectionsMarshal.AsSpan(drawn)[..(index + 1)];
+        foreach (var at in live)
+        {
+            var area = draws[at].Bounds;
+            under.Clear();
+            foreach (ref readonly var draw in draws)
+            {
+                if (draw.Bounds.IntersectsWith(area))
+                    under.Add(draw);
+            }
+            artist.Redraw(CollectionsMarshal.AsSpan(under), area);
+        }
     }
 
     private void BreakOff(int index)
     {
-        isSkipping = false;
+        isMatching = false;
         kept.Clear();
-        drawLate(CollectionsMarshal.AsSpan(drawn)[..index]);
+        artist.Redraw(CollectionsMarshal.AsSpan(drawn)[..index]);
     }
 
-    private void Keep(int count)
+    /// <summary>Makes a copy of what the last frames began with alike, when there is more of it than the copy holds.</summary>
+    private void KeepWhatHeld()
     {
-        if (count <= kept.Count || !IsWorthKeeping(count))
+        under.Clear();
+        var j = 0;
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(drawn))
+        {
+            while (j < last.Count && !last[j].Equals(draw) && IsSmall(last[j]))
+                j++;
+            if (j < last.Count && last[j].Equals(draw))
+            {
+                under.Add(draw);
+                j++;
+            }
+            else if (!IsSmall(draw))
+            {
+                break;
+            }
+        }
+
+        // Three frames alike, so that what changes every other frame is not copied over and over.
+        sameFrames = under.Count == lastSameCount ? sameFrames + 1 : 0;
+        lastSameCount = under.Count;
+        if (sameFrames < 2 || under.Count <= kept.Count || !IsWorthKeeping(CollectionsMarshal.AsSpan(under)))
             return;
-        copy ??= new SKBitmap(target.Info);
-        using var pixels = copy.PeekPixels();
-        target.ReadPixels(pixels);
+        copy ??= SKSurface.Create(surface.Info);
+        artist.RedrawOnto(copy, CollectionsMarshal.AsSpan(under), surface.Margin);
         kept.Clear();
-        kept.AddRange(CollectionsMarshal.AsSpan(drawn)[..count]);
+        kept.AddRange(under);
     }
 
-    private bool IsWorthKeeping(int count)
+    private bool IsWorthKeeping(ReadOnlySpan<BitmapDraw> draws)
     {
-        var pixels = 0f;
-        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(drawn)[..count])
-            pixels += draw.Pixels(SizeOf(draw.Picture));
-        return pixels >= LeastScreens * surface.Viewport.Width * surface.Viewport.Height;
+        var pixels = 0L;
+        foreach (ref readonly var draw in draws)
+            pixels += draw.Area;
+        return pixels >= LeastScreens * PictureArea;
     }
-
-    private static SKSizeI SizeOf(object? picture) => picture switch
-    {
-        Bake bake => new SKSizeI(bake.Image.Width, bake.Image.Height),
-        SKImage image => new SKSizeI(image.Width, image.Height),
-        _ => SKSizeI.Empty,
-    };
 
     private void Forget()
     {
         kept.Clear();
         last.Clear();
+        (lastSameCount, sameFrames) = (0, 0);
         copy?.Dispose();
         copy = null;
     }

@@ -213,43 +213,52 @@ public sealed class PainterTests : EngineTest
     }
 
     [Theory]
-    [InlineData("nothing")]
-    [InlineData("moves")]
-    [InlineData("dims")]
-    [InlineData("goes")]
-    [InlineData("comes")]
-    [InlineData("elsewhere")]
-    public void WhatBeginsEveryFrameAlikeIsCopiedAndLooksAsIfDrawnWhateverChanges(string change)
+    [InlineData("nothing", 2)]
+    [InlineData("moves", 0)]
+    [InlineData("dims", 0)]
+    [InlineData("goes", 0)]
+    [InlineData("comes", 2)]
+    [InlineData("elsewhere", 2)]
+    public void WhatBeginsEveryFrameAlikeIsCopiedAndLooksAsIfDrawnWhateverChanges(string change, int spared)
     {
         using var painter = new Painter(World);
         Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+
+        // Sparkles that cross one another and the showcase's edge, behind it, and a dot in front of it.
+        var sparkles = new[] { Disc("#ffff00", SortingLayers.Background, order: 1), Disc("#00ffff", SortingLayers.Background, order: 2) };
+        foreach (var sparkle in sparkles)
+            World.Root.AddChild(sparkle.Node).LocalScale *= 0.15f;
         var showcase = Spawn().At(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
-        var moving = World.Root.AddChild(Disc("#ff0000", order: 2));
+        var dot = World.Root.AddChild(Disc("#ff0000", order: 2));
         var size = new SKSizeI((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+        var frames = 0;
         byte[] Frame(SKSurface on)
         {
-            moving.Node.LocalPosition += new Vector3(0.05f, 0, 0);
+            var swing = MathF.Sin(++frames * 0.7f) * 0.3f;
+            dot.Node.LocalPosition = new Vector3(swing, 0, 0);
+            sparkles[0].Node.LocalPosition = new Vector3(-2.6f + swing, 1, 0);
+            sparkles[1].Node.LocalPosition = new Vector3(-2.5f, 1.2f - swing, 0);
             painter.Draw(on.Canvas, new Rect(Vector2.Zero, World.ScreenSize));
-            using var bitmap = new SKBitmap(on.Canvas.DeviceClipBounds.Width, on.Canvas.DeviceClipBounds.Height);
+            using var bitmap = new SKBitmap(size.Width, size.Height);
             on.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
             return bitmap.Bytes;
         }
-        for (var frame = 0; frame < 8; frame++)
-            Frame(surface);
-        Assert.Equal(2, painter.Spared);
+        // Large bitmaps are baked on other threads, and shown sharp once they are ready.
+        using var still = new Painter(World, isStill: true);
+        Assert.True(SpinWait.SpinUntil(
+            () => Difference(Frame(surface), Picture(still)) == 0 && painter.Spared == 2, TimeSpan.FromMinutes(1)));
 
         switch (change)
         {
             case "moves": showcase.Node.LocalPosition += new Vector3(0.02f, 0, 0); break;
             case "dims": showcase.Color = new Color(0.9f, 0.9f, 0.9f); break;
             case "goes": showcase.IsEnabled = false; break;
-            case "comes": World.Root.AddChild(Disc("#00ff00", SortingLayers.Background, order: 2)); break;
+            case "comes": World.Root.AddChild(Disc("#00ff00", SortingLayers.Background, order: 3).Node).LocalScale *= 0.2f; break;
         }
         using var elsewhere = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
         var picture = Frame(change == "elsewhere" ? elsewhere : surface);
-        Assert.Equal(change == "nothing" ? 2 : 0, painter.Spared);
-        using var still = new Painter(World, isStill: true);
+        Assert.Equal(spared, painter.Spared);
         Assert.Equal(0, Difference(picture, Picture(still)));
     }
 
