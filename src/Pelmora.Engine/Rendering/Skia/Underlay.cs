@@ -38,12 +38,15 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     // What has to be drawn under the rest, in screens, for a copy to be worth its keep: it costs about a screen itself.
     private const float LeastScreens = 1.5f;
 
-    // Shares of the picture: what is small enough to be drawn again with what lies under it, and how much of it.
+    // Shares of the picture: what is small enough to be drawn again with what lies under it, and how much in all.
     private const int SmallShare = 16;
-    private const int MostLiveShare = 3;
+    private const int MostStaleShare = 3;
+
+    // How far ahead in the copy's draws a draw is looked for, past small ones that are gone.
+    private const int LookAhead = 4;
 
     private readonly List<BitmapDraw> kept = [];
-    private readonly List<int> live = [];
+    private readonly List<SKRectI> stale = [];
     private readonly List<BitmapDraw> under = [];
     private List<BitmapDraw> drawn = [];
     private List<BitmapDraw> last = [];
@@ -51,7 +54,7 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     private SKSurface? copy;
     private (SKImageInfo Info, SKRect Viewport, Color Margin) surface;
     private int matched;
-    private long liveArea;
+    private long staleArea;
     private bool isMatching;
     private int lastSameCount;
     private int sameFrames;
@@ -74,8 +77,8 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     {
         (last, drawn) = (drawn, last);
         drawn.Clear();
-        live.Clear();
-        (Skipped, matched, liveArea) = (0, 0, 0);
+        stale.Clear();
+        (Skipped, matched, staleArea) = (0, 0, 0);
         var now = isOn && canvas.Surface?.PeekPixels(target) == true ? (target.Info, viewport, margin) : default;
         if (now != surface)
             Forget();
@@ -94,18 +97,16 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
         if (!isMatching)
             return false;
 
-        if (kept[matched].Equals(draw))
+        // A small one that the copy holds may be gone, as a lamp that went out: what was under it is drawn again.
+        if (Find(draw, kept, matched) is var next and >= 0 && LetGo(matched, next))
         {
-            if (++matched == kept.Count)
+            Skipped++;
+            if ((matched = next + 1) == kept.Count)
                 PutBack(index);
             return true;
         }
-        if (IsSmall(draw) && liveArea + draw.Area <= PictureArea / MostLiveShare)
-        {
-            liveArea += draw.Area;
-            live.Add(index);
+        if (IsSmall(draw) && IsStale(draw.Bounds))
             return true;
-        }
         BreakOff(index);
         return false;
     }
@@ -115,7 +116,9 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     {
         if (surface.Info.Width == 0)
             return;
-        if (isMatching)
+        if (isMatching && LetGo(matched, kept.Count))
+            PutBack(drawn.Count - 1);
+        else if (isMatching)
             BreakOff(drawn.Count);
         KeepWhatHeld();
     }
@@ -130,18 +133,39 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
 
     private bool IsSmall(in BitmapDraw draw) => draw.Picture is not null && draw.Area * SmallShare <= PictureArea;
 
+    /// <summary>Whether the copy's draws from <paramref name="first"/> up to <paramref name="end"/> can be drawn over.</summary>
+    private bool LetGo(int first, int end)
+    {
+        var area = 0L;
+        for (var i = first; i < end; i++)
+            area = IsSmall(kept[i]) ? area + kept[i].Area : long.MaxValue / 2;
+        if ((staleArea + area) * MostStaleShare > PictureArea)
+            return false;
+        for (var i = first; i < end; i++)
+            IsStale(kept[i].Bounds);
+        return true;
+    }
+
+    private bool IsStale(SKRectI area)
+    {
+        var more = (long)area.Width * area.Height;
+        if ((staleArea + more) * MostStaleShare > PictureArea)
+            return false;
+        staleArea += more;
+        stale.Add(area);
+        return true;
+    }
+
     private void PutBack(int index)
     {
         isMatching = false;
-        Skipped = kept.Count;
         using (var pixels = copy!.PeekPixels())
             pixels.ReadPixels(target);
 
         // Each small draw with all that lies under it, from the bottom up, so that one over another comes out right.
         var draws = CollectionsMarshal.AsSpan(drawn)[..(index + 1)];
-        foreach (var at in live)
+        foreach (var area in stale)
         {
-            var area = draws[at].Bounds;
             under.Clear();
             foreach (ref readonly var draw in draws)
             {
@@ -154,7 +178,7 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
 
     private void BreakOff(int index)
     {
-        isMatching = false;
+        (isMatching, Skipped) = (false, 0);
         kept.Clear();
         artist.Redraw(CollectionsMarshal.AsSpan(drawn)[..index]);
     }
@@ -166,12 +190,11 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
         var j = 0;
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(drawn))
         {
-            while (j < last.Count && !last[j].Equals(draw) && IsSmall(last[j]))
-                j++;
-            if (j < last.Count && last[j].Equals(draw))
+            var same = Find(draw, last, j);
+            if (same >= 0)
             {
                 under.Add(draw);
-                j++;
+                j = same + 1;
             }
             else if (!IsSmall(draw))
             {
@@ -188,6 +211,20 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
         artist.RedrawOnto(copy, CollectionsMarshal.AsSpan(under), surface.Margin);
         kept.Clear();
         kept.AddRange(under);
+    }
+
+    /// <summary>Where in <paramref name="draws"/> the draw is, from <paramref name="first"/> on, past a few small ones.</summary>
+    /// <returns>-1 if it is not there.</returns>
+    private int Find(in BitmapDraw draw, List<BitmapDraw> draws, int first)
+    {
+        for (var i = first; i < draws.Count && i <= first + LookAhead; i++)
+        {
+            if (draws[i].Equals(draw))
+                return i;
+            if (!IsSmall(draws[i]))
+                break;
+        }
+        return -1;
     }
 
     private bool IsWorthKeeping(ReadOnlySpan<BitmapDraw> draws)
