@@ -54,7 +54,12 @@ internal sealed class Bake : IDisposable
         return copy;
     }
 
-    public void ForgetCopyIn(Color color) => ForgetCopies(color, long.MinValue);
+    /// <summary>Lets go of the copy in a colour, unless it was drawn in <paramref name="frame"/>, which may not be over.</summary>
+    public void ForgetCopyIn(Color color, long frame)
+    {
+        if (Find(color) is { } copy && copy.LastFrame != frame)
+            ForgetCopies(color, long.MinValue);
+    }
 
     public void ForgetCopiesDrawnBefore(long frame) => ForgetCopies(null, frame);
 

@@ -50,6 +50,10 @@ internal sealed class Bakery(bool isStill) : IDisposable
         bool Serves(float baked) => isSteady ? baked == exact : baked >= scale * 0.8f && baked <= scale * 2.5f;
     }
 
+    /// <summary>Lets go of a copy in a colour that no longer holds, unless another drawable drew it in this frame.</summary>
+    /// <remarks>What was drawn in this frame may yet be drawn again before it is over: see <see cref="Underlay"/>.</remarks>
+    public void ForgetCopyIn(Bake bake, Color color) => bake.ForgetCopyIn(color, frame);
+
     /// <summary>A bitmap with a colour that has held still multiplied in, kept until it is not drawn for a while.</summary>
     public TintedCopy? TintedCopyOf(Bake bake, Color color) => bake.CopyIn(color, frame);
 

@@ -94,7 +94,7 @@ internal sealed class Brush : IDisposable, Underlay.IArtist
         var matrix = bake.ToSprite * toPixels;
         var isTintSteady = slot.IsSteadyIn(color, out var left);
         if (left is { } tint)
-            bake.ForgetCopyIn(tint);
+            bakery.ForgetCopyIn(bake, tint);
 
         // A bitmap shown at its own size is copied pixel for pixel: sharper, and much cheaper without a GPU.
         if (MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) + MathF.Abs(matrix.M12) + MathF.Abs(matrix.M21) < 0.004f)

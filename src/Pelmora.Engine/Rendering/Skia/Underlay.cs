@@ -43,7 +43,7 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     private const int MostStaleShare = 3;
 
     // How far ahead in the copy's draws a draw is looked for, past small ones that are gone.
-    private const int LookAhead = 4;
+    private const int LookAhead = 32;
 
     private readonly List<BitmapDraw> kept = [];
     private readonly List<SKRectI> stale = [];

@@ -213,24 +213,26 @@ public sealed class PainterTests : EngineTest
     }
 
     [Theory]
-    [InlineData("nothing", 3)]
+    [InlineData("nothing", 4)]
     [InlineData("moves", 0)]
     [InlineData("dims", 0)]
     [InlineData("goes", 0)]
-    [InlineData("comes", 3)]
-    [InlineData("goes out", 2)]
-    [InlineData("elsewhere", 3)]
+    [InlineData("comes", 4)]
+    [InlineData("goes out", 3)]
+    [InlineData("turns red", 3)]
+    [InlineData("elsewhere", 4)]
     public void WhatBeginsEveryFrameAlikeIsCopiedAndLooksAsIfDrawnWhateverChanges(string change, int spared)
     {
         using var painter = new Painter(World);
         Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
 
-        // Sparkles that cross one another and the showcase's edge, behind it with a lamp, and a dot in front of it.
+        // Sparkles that cross one another and the showcase's edge, behind it with two lamps, and a dot in front of it.
         var sparkles = new[] { Disc("#ffff00", SortingLayers.Background, order: 1), Disc("#00ffff", SortingLayers.Background, order: 2) };
         foreach (var sparkle in sparkles)
             World.Root.AddChild(sparkle.Node).LocalScale *= 0.15f;
-        var lamp = World.Root.AddChild(Disc("#ffffff", SortingLayers.Background, order: 3));
-        lamp.Node.At(-3.2f, -2).LocalScale *= 0.1f;
+        var lamps = new[] { Disc("#808080", SortingLayers.Background, order: 3), Disc("#808080", SortingLayers.Background, order: 4) };
+        for (var i = 0; i < lamps.Length; i++)
+            World.Root.AddChild(lamps[i].Node).At(-3.2f + (i * 0.2f), -2).LocalScale *= 0.1f;
         var showcase = Spawn().At(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
         var dot = World.Root.AddChild(Disc("#ff0000", order: 2));
         var size = new SKSizeI((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
@@ -250,15 +252,18 @@ public sealed class PainterTests : EngineTest
         // Large bitmaps are baked on other threads, and shown sharp once they are ready.
         using var still = new Painter(World, isStill: true);
         Assert.True(SpinWait.SpinUntil(
-            () => Difference(Frame(surface), Picture(still)) == 0 && painter.Spared == 3, TimeSpan.FromMinutes(1)));
+            () => Difference(Frame(surface), Picture(still)) == 0 && painter.Spared == 4, TimeSpan.FromMinutes(1)));
 
         switch (change)
         {
             case "moves": showcase.Node.LocalPosition += new Vector3(0.02f, 0, 0); break;
             case "dims": showcase.Color = new Color(0.9f, 0.9f, 0.9f); break;
             case "goes": showcase.IsEnabled = false; break;
-            case "comes": World.Root.AddChild(Disc("#00ff00", SortingLayers.Background, order: 4).Node).LocalScale *= 0.2f; break;
-            case "goes out": lamp.IsEnabled = false; break;
+            case "comes": World.Root.AddChild(Disc("#00ff00", SortingLayers.Background, order: 5).Node).LocalScale *= 0.2f; break;
+            case "goes out": lamps[1].IsEnabled = false; break;
+
+            // The lamps share a tinted copy, which the first has drawn by the time the second lets go of it.
+            case "turns red": lamps[1].Color = Color.Hex("#ff0000"); break;
         }
         using var elsewhere = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
         var picture = Frame(change == "elsewhere" ? elsewhere : surface);
