@@ -51,6 +51,7 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     private List<BitmapDraw> drawn = [];
     private List<BitmapDraw> last = [];
     private readonly SKPixmap target = new();
+    private readonly SKPixmap copied = new();
     private SKSurface? copy;
     private (SKImageInfo Info, SKRect Viewport, Color Margin) surface;
     private int matched;
@@ -127,6 +128,7 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     {
         Forget();
         target.Dispose();
+        copied.Dispose();
     }
 
     private long PictureArea => (long)(surface.Viewport.Width * surface.Viewport.Height);
@@ -159,8 +161,8 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     private void PutBack(int index)
     {
         isMatching = false;
-        using (var pixels = copy!.PeekPixels())
-            pixels.ReadPixels(target);
+        if (copy!.PeekPixels(copied))
+            copied.ReadPixels(target);
 
         // Each small draw with all that lies under it, from the bottom up, so that one over another comes out right.
         var draws = CollectionsMarshal.AsSpan(drawn)[..(index + 1)];

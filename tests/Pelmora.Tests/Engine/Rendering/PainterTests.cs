@@ -272,6 +272,22 @@ public sealed class PainterTests : EngineTest
     }
 
     [Fact]
+    public void APictureDrawnFromTheCopyAllocatesNothing()
+    {
+        using var painter = new Painter(World);
+        Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+        Spawn().Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
+        using var surface = SKSurface.Create(new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y, SKColorType.Bgra8888));
+        void Draw() => painter.Draw(surface.Canvas, new Rect(Vector2.Zero, World.ScreenSize));
+        Assert.True(SpinWait.SpinUntil(() => { Draw(); return painter.Spared == 2; }, TimeSpan.FromMinutes(1)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void APanelLeavesAHoleOnlyWhileItsBitmapIsOfItAsItIsNow()
     {
         using var painter = new Painter(World);
