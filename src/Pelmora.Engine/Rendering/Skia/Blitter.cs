@@ -24,9 +24,14 @@ internal sealed class Blitter : IDisposable
 
     /// <returns>False for what is left to Skia: a GPU's canvas, or a clip with a hole.</returns>
     /// <param name="hole">Pixels to leave as they are.</param>
-    public bool TryDraw(SKCanvas canvas, Bake bake, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole = default)
+    public bool TryDraw(SKCanvas canvas, Bake bake, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole = default) =>
+        TryDraw(canvas, bake.Image, matrix, color, smoothEdges, hole, bake.IsSmooth);
+
+    /// <param name="isSmooth">Whether no channel of the image steps by much from one pixel to the next.</param>
+    public bool TryDraw(
+        SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole, bool isSmooth = false)
     {
-        if (!hasTarget || !canvas.IsClipRect || !bake.Image.PeekPixels(source) || !IsPlain(source))
+        if (!hasTarget || !canvas.IsClipRect || !image.PeekPixels(source) || !IsPlain(source))
             return false;
         if (!matrix.TryInvert(out var back))
             return true;
@@ -42,7 +47,7 @@ internal sealed class Blitter : IDisposable
 
         var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
-        var lines = new Lines(new Texture(source, smoothEdges, bake.IsSmooth), back, area);
+        var lines = new Lines(new Texture(source, smoothEdges, isSmooth), back, area);
         if (lines.AreBlownUp)
         {
             DrawEveryOtherRow(lines, into, area);

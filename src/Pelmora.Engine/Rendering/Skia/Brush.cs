@@ -181,7 +181,7 @@ internal sealed class Brush : IDisposable, Underlay.IArtist
     {
         // Where Skia has only to copy, it is as quick as anything; where it has to blend, the blitter is quicker.
         var isPixelForPixel = matrix == SKMatrix.CreateTranslation((int)matrix.TransX, (int)matrix.TransY);
-        var isCopied = isPixelForPixel && color == Color.White && bake.IsOpaque;
+        var isCopied = isPixelForPixel && color == Color.White && bake.IsOpaque && !IsClippedSmall();
         if (!isCopied && blitter.TryDraw(Canvas, bake, matrix, color, smoothEdges, hole))
             return;
 
@@ -204,6 +204,11 @@ internal sealed class Brush : IDisposable, Underlay.IArtist
 
     private void PutCopy(SKImage image, in SKMatrix at, SKRectI hole)
     {
+        // Skia blends more slowly than the blitter, and an opaque copy is only worth its setting up if it is large.
+        var isOpaque = image.AlphaType == SKAlphaType.Opaque;
+        if ((!isOpaque || IsClippedSmall()) && blitter.TryDraw(Canvas, image, at, Color.White, smoothEdges: false, hole))
+            return;
+
         (imagePaint.Color, imagePaint.ColorFilter, imagePaint.IsAntialias) = (SKColors.White, null, false);
         var saved = LeaveHole(hole);
         Canvas.SetMatrix(at);
@@ -288,6 +293,10 @@ internal sealed class Brush : IDisposable, Underlay.IArtist
         }
         return saved;
     }
+
+    /// <summary>Whether so little is to be drawn that Skia's setting up would cost more than the blitter's whole copy.</summary>
+    private bool IsClippedSmall() =>
+        blitter.IsDrawing && Canvas.DeviceClipBounds is var clip && clip.Width * clip.Height <= MostFillPixels;
 
     private static float ScaleOf(in Matrix3x2 toPixels) =>
         Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());

@@ -42,6 +42,9 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     private const int SmallShare = 16;
     private const int MostStaleShare = 3;
 
+    // Each area drawn again costs every draw under it anew: more than this many are first joined, the nearest first.
+    private const int MostAreas = 8;
+
     // How far ahead in the copy's draws a draw is looked for, past small ones that are gone.
     private const int LookAhead = 32;
 
@@ -151,37 +154,76 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     private bool IsStale(SKRectI area)
     {
         var more = (long)area.Width * area.Height;
-        if ((staleArea + more) * MostStaleShare > PictureArea)
+        if ((staleArea + more) * MostStaleShare > PictureArea || stale.Count == MostAreas * 3)
             return false;
         staleArea += more;
         stale.Add(area);
         return true;
     }
 
+    /// <summary>Puts the copy back, and draws again what changed over it, once the last of its draws has come.</summary>
     private void PutBack(int index)
     {
+        // Many lamps blinking at once may, joined, come to more than is worth drawing twice.
+        JoinStale();
+        var area = 0L;
+        foreach (var each in stale)
+            area += (long)each.Width * each.Height;
+        if (area * MostStaleShare > PictureArea)
+        {
+            BreakOff(index + 1, forget: false);
+            return;
+        }
+
         isMatching = false;
         if (copy!.PeekPixels(copied))
             copied.ReadPixels(target);
 
         // Each small draw with all that lies under it, from the bottom up, so that one over another comes out right.
         var draws = CollectionsMarshal.AsSpan(drawn)[..(index + 1)];
-        foreach (var area in stale)
+        foreach (var each in stale)
         {
             under.Clear();
             foreach (ref readonly var draw in draws)
             {
-                if (draw.Bounds.IntersectsWith(area))
+                if (draw.Bounds.IntersectsWith(each))
                     under.Add(draw);
             }
-            artist.Redraw(CollectionsMarshal.AsSpan(under), area);
+            artist.Redraw(CollectionsMarshal.AsSpan(under), each);
         }
     }
 
-    private void BreakOff(int index)
+    /// <summary>Joins the areas to draw again, two by two, those that grow least first, until few are left.</summary>
+    /// <remarks>Two that are no larger joined than apart are always joined.</remarks>
+    private void JoinStale()
+    {
+        while (stale.Count > 1)
+        {
+            var (least, first, second) = (long.MaxValue, 0, 0);
+            for (var i = 0; i < stale.Count; i++)
+            {
+                for (var j = i + 1; j < stale.Count; j++)
+                {
+                    var growth = AreaOf(SKRectI.Union(stale[i], stale[j])) - AreaOf(stale[i]) - AreaOf(stale[j]);
+                    if (growth < least)
+                        (least, first, second) = (growth, i, j);
+                }
+            }
+            if (least > 0 && stale.Count <= MostAreas)
+                return;
+            stale[first] = SKRectI.Union(stale[first], stale[second]);
+            stale.RemoveAt(second);
+        }
+
+        static long AreaOf(SKRectI area) => (long)area.Width * area.Height;
+    }
+
+    /// <param name="forget">Whether the copy is no good for the next frames either.</param>
+    private void BreakOff(int index, bool forget = true)
     {
         (isMatching, Skipped) = (false, 0);
-        kept.Clear();
+        if (forget)
+            kept.Clear();
         artist.Redraw(CollectionsMarshal.AsSpan(drawn)[..index]);
     }
 
