@@ -153,6 +153,8 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
 
     private bool IsStale(SKRectI area)
     {
+        if (area.IsEmpty)
+            return true;
         var more = (long)area.Width * area.Height;
         if ((staleArea + more) * MostStaleShare > PictureArea || stale.Count == MostAreas * 3)
             return false;
