@@ -255,6 +255,40 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    // Sampled at every row: turned in perspective, or blown up along the rows only, where every other pixel is the mean
+    // of those on either side. Sampled at every other row: blown up both ways, a smooth light or not.
+    [Theory]
+    [InlineData("ui/logo", 0.3f, 1.3f, 1.3f, 20, 0.002f)]
+    [InlineData("ui/logo", 0.3f, 3, 1, 10, 0)]
+    [InlineData("ui/logo", 0.3f, 2.5f, 2.5f, 15, 0)]
+    [InlineData("effects/glow", 1, 1.2f, 1.2f, -40, 0)]
+    public void WhatIsSampledLeavesTheHoleAsItIsAndTheRestAsItWouldBe(
+        string key, float bakeScale, float scaleX, float scaleY, float degrees, float lean)
+    {
+        using var bake = new Bake(Sprite.Named(key), bakeScale, inBackground: false);
+        var size = new SKSizeI(320, 300);
+        var place = SKMatrix.CreateTranslation(-bake.Image.Width / 2, -bake.Image.Height / 2)
+            .PostConcat(SKMatrix.CreateScale(scaleX, scaleY)).PostConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PostConcat(new SKMatrix(1, 0, 0, 0, 1, 0, lean, 0, 1)).PostConcat(SKMatrix.CreateTranslation(150, 160));
+
+        // Across the bitmap's edges, from odd and even rows and columns.
+        var (tint, hole) = (new Color(1, 0.6f, 0.3f, 0.8f), new SKRectI(101, 67, 218, 191));
+        using var blitter = new Blitter();
+        byte[] Draw(SKRectI hole) => Picture(size, canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            Assert.True(blitter.TryDraw(canvas, bake, place, tint, smoothEdges: true, hole));
+        });
+
+        var (whole, holed, untouched) = (Draw(SKRectI.Empty), Draw(hole), Picture(size, _ => { }));
+        Assert.NotEqual(untouched, whole);
+        for (var i = 0; i < whole.Length; i++)
+        {
+            var (x, y) = (i / 4 % size.Width, i / 4 / size.Width);
+            Assert.Equal(hole.Contains(x, y) ? untouched[i] : whole[i], holed[i]);
+        }
+    }
+
     [Fact]
     public void ALargeSpriteThatHasGrownIsShownAtOnceAndEndsUpSharp()
     {
