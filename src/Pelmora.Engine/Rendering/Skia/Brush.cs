@@ -27,9 +27,13 @@ internal sealed class Brush(Bakery bakery) : IDisposable
     /// <summary>Pixels left undrawn, as something opaque is drawn over them later in the frame.</summary>
     public SKRectI Hole { get; set; }
 
+    /// <summary>Counts the frames begun, so that what is worked out for one frame is not taken for another.</summary>
+    public long Frame { get; private set; }
+
     public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels)
     {
         (Canvas, WorldToPixels, Hole) = (canvas, worldToPixels, SKRectI.Empty);
+        Frame++;
         blitter.BeginFrame(canvas);
     }
 
