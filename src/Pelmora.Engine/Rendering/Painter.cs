@@ -5,8 +5,9 @@ namespace Pelmora.Engine.Rendering;
 /// <summary>Draws a world onto a Skia canvas, be that a window's or a bitmap's.</summary>
 public sealed class Painter : IDisposable
 {
-    // What hides less than this share of the picture is not worth leaving a hole behind.
-    private const int LeastHiddenShare = 8;
+    // What hides less than this share of the picture is not worth leaving a hole behind. Drawing round a hole costs the
+    // blitter nothing and Skia next to nothing, and the front of a box shown in its light hides about a twentieth.
+    private const int LeastHiddenShare = 32;
 
     private readonly World world;
     private readonly DrawList list;

@@ -55,9 +55,15 @@ internal sealed class Blitter : IDisposable
         }
         for (var y = area.Top; y < area.Bottom; y++)
         {
+            // What falls in the hole is not even sampled.
             var (left, right) = lines.Crossing(y);
-            if (left < right)
-                into.Blend(lines.Sample(y, left, right, rows[0]), left, y);
+            var (before, after) = into.Around(left, right, y);
+            for (var part = 0; part < 2; part++)
+            {
+                var (from, to) = part == 0 ? before : after;
+                if (from < to)
+                    into.Blend(lines.Sample(y, left, from, to, rows[0]), from, y);
+            }
         }
         return true;
     }
@@ -84,10 +90,11 @@ internal sealed class Blitter : IDisposable
     /// Between the rows of a bitmap that is blown up enough, colours change along straight lines:
     /// every other row is the mean of the rows on either side, which are sampled far enough to cover it.
     /// </summary>
+    /// <remarks>The hole is neither sampled nor worked out between rows, but where a row next to it needs it.</remarks>
     private void DrawEveryOtherRow(in Lines lines, in Target into, SKRectI area)
     {
         var (sampled, next, between) = (rows[0], rows[1], rows[2]);
-        var sampledLeft = lines.SampleAround(area.Top, sampled);
+        var sampledLeft = lines.SampleAround(area.Top, into.Hole, sampled);
         for (var y = area.Top; y < area.Bottom; y += 2)
         {
             var (left, right) = lines.Crossing(y);
@@ -96,12 +103,17 @@ internal sealed class Blitter : IDisposable
             if (y + 1 == area.Bottom)
                 break;
 
-            var nextLeft = lines.SampleAround(y + 2, next);
+            var nextLeft = lines.SampleAround(y + 2, into.Hole, next);
             (left, right) = lines.Crossing(y + 1);
-            if (left < right)
+            var (before, after) = into.Around(left, right, y + 1);
+            for (var part = 0; part < 2; part++)
             {
-                var mean = Mean(sampled.AsSpan(left - sampledLeft), next.AsSpan(left - nextLeft), between, right - left);
-                into.Blend(mean, left, y + 1);
+                (left, right) = part == 0 ? before : after;
+                if (left < right)
+                {
+                    var mean = Mean(sampled.AsSpan(left - sampledLeft), next.AsSpan(left - nextLeft), between, right - left);
+                    into.Blend(mean, left, y + 1);
+                }
             }
             (sampled, next, sampledLeft) = (next, sampled, nextLeft);
         }
@@ -141,6 +153,14 @@ internal sealed class Blitter : IDisposable
     {
         private readonly Span<int> pixels = pixels;
 
+        public SKRectI Hole => hole;
+
+        /// <summary>The parts of a row, from <paramref name="left"/> to <paramref name="right"/>, beside the hole.</summary>
+        public ((int Left, int Right) Before, (int Left, int Right) After) Around(int left, int right, int y) =>
+            y < hole.Top || y >= hole.Bottom || right <= hole.Left || left >= hole.Right
+                ? ((left, right), default)
+                : ((left, Math.Min(right, hole.Left)), (Math.Max(left, hole.Right), right));
+
         public void Blend(ReadOnlySpan<int> row, int left, int y)
         {
             var right = left + row.Length;
@@ -173,12 +193,19 @@ internal sealed class Blitter : IDisposable
 
         public (int Left, int Right) Crossing(int y) => sides.Crossing(origin + (down * y), area.Left, area.Right);
 
-        public ReadOnlySpan<int> Sample(int y, int left, int right, Span<int> buffer) =>
-            texture.Sample(origin + (down * y) + (step * left), step, right - left, buffer);
+        /// <summary>
+        /// Row <paramref name="y"/> from <paramref name="left"/> to <paramref name="right"/>, sampled at the very points it
+        /// would be from <paramref name="start"/> on.
+        /// </summary>
+        public ReadOnlySpan<int> Sample(int y, int start, int left, int right, Span<int> buffer) =>
+            texture.Sample(origin + (down * y) + (step * start), step, left - start, right - left, buffer);
 
-        /// <summary>Samples row <paramref name="y"/> wherever it or the rows next to it cross the bitmap.</summary>
-        /// <returns>The column of the first sample.</returns>
-        public int SampleAround(int y, Span<int> buffer)
+        /// <summary>
+        /// Samples row <paramref name="y"/> wherever it or the rows next to it cross the bitmap, and outside the hole if
+        /// they all cross that.
+        /// </summary>
+        /// <returns>The column of the first sample, from which the buffer holds the row.</returns>
+        public int SampleAround(int y, SKRectI hole, Span<int> buffer)
         {
             var (left, right) = (int.MaxValue, int.MinValue);
             for (var near = y - 1; near <= y + 1; near++)
@@ -186,9 +213,24 @@ internal sealed class Blitter : IDisposable
                 var (first, end) = Crossing(near);
                 (left, right) = first < end ? (Math.Min(left, first), Math.Max(right, end)) : (left, right);
             }
-            if (left < right && Sample(y, left, right, buffer) is var row && row != buffer[..row.Length])
-                row.CopyTo(buffer);
+            if (left >= right)
+                return left;
+
+            // Past the hole, from an even number of columns on, as every other column of a blown-up bitmap is sampled.
+            var isHoled = y - 1 >= hole.Top && y + 1 < hole.Bottom && hole.Left < right && hole.Right > left;
+            var (gap, resume) = isHoled
+                ? (Math.Max(hole.Left, left), left + ((Math.Min(hole.Right, right) - left) & ~1))
+                : (right, right);
+            SampleInto(y, left, left, gap, buffer);
+            if (resume < right)
+                SampleInto(y, left, resume, right, buffer[(resume - left)..]);
             return left;
+        }
+
+        private void SampleInto(int y, int start, int left, int right, Span<int> buffer)
+        {
+            if (left < right && Sample(y, start, left, right, buffer) is var row && row != buffer[..row.Length])
+                row.CopyTo(buffer);
         }
     }
 }

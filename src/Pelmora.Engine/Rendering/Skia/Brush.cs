@@ -44,12 +44,16 @@ internal sealed class Brush : IDisposable, Underlay.IArtist
     /// <summary>How many draws a copy of the last frames' stood in for in this one.</summary>
     public int Spared => underlay.Skipped;
 
+    /// <summary>Counts the frames begun, so that what is worked out for one frame is not taken for another.</summary>
+    public long Frame { get; private set; }
+
     /// <param name="viewport">Where the picture goes, in pixels; all of the canvas if not given.</param>
     /// <param name="margin">The colour cleared around the picture.</param>
     public void BeginFrame(SKCanvas canvas, Matrix3x2 worldToPixels, SKRect? viewport = null, Color margin = default)
     {
         (Canvas, WorldToPixels, Hole) = (canvas, worldToPixels, SKRectI.Empty);
         (this.viewport, this.margin) = (viewport ?? canvas.DeviceClipBounds, margin);
+        Frame++;
         blitter.BeginFrame(canvas);
         underlay.BeginFrame(canvas, this.viewport, margin, isOn: blitter.IsDrawing && !isStill);
         frameSaves = canvas.Save();

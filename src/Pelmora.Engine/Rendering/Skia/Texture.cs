@@ -22,26 +22,29 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
 
     /// <summary>The colours along a line: a row of the bitmap itself if the line is one, or else put in a buffer.</summary>
     /// <remarks>Where the line leaves the bitmap, the colours are those of its edge, or clear if its edges are smooth.</remarks>
+    /// <param name="first">The first step to take the colour of: those after it are as they would be from the start.</param>
     /// <param name="buffer">See <see cref="BufferFor"/>.</param>
-    public ReadOnlySpan<int> Sample(Vector3 start, Vector3 step, int count, Span<int> buffer)
+    public ReadOnlySpan<int> Sample(Vector3 start, Vector3 step, int first, int count, Span<int> buffer)
     {
         var (column, row) = ((int)MathF.Floor(start.X), (int)MathF.Floor(start.Y));
         if (step == Vector3.UnitX && start == new Vector3(column + 0.5f, row + 0.5f, 1) && !smoothEdges
-            && column >= 0 && column + count <= width && row >= 0 && row < height)
-            return pixels.Slice((row * width) + column, count);
+            && column >= 0 && column + first + count <= width && row >= 0 && row < height)
+            return pixels.Slice((row * width) + column + first, count);
         if (!IsBlownUp(start, step) || !Pixels.AreVectors)
-            return Filter(start, step, count, buffer);
+            return Filter(start, step, first, count, buffer);
 
-        // Between pixels of a bitmap that is blown up enough, colours change along straight lines.
+        // Between pixels of a bitmap that is blown up enough, colours change along straight lines. The steps taken are
+        // those an even number of steps from the start, so that an odd first step is taken from the one before it.
+        var odd = first & 1;
         var every = buffer[(buffer.Length / 2)..];
-        var samples = Filter(start, step * 2, (count / 2) + (2 * Pixels.Count), every);
+        var samples = Filter(start, step * 2, first / 2, ((count + odd) / 2) + (2 * Pixels.Count), every);
         var middle = new Vector<int>(128);
-        for (var i = 0; i < count; i += 2 * Pixels.Count)
+        for (var i = 0; i < count + odd; i += 2 * Pixels.Count)
         {
             var here = new Vector<int>(samples[(i / 2)..]);
             Pixels.Interleave(here, Pixels.Lerp(here, new Vector<int>(samples[((i / 2) + 1)..]), middle), buffer[i..]);
         }
-        return buffer[..count];
+        return buffer[odd..(count + odd)];
     }
 
     /// <summary>
@@ -51,23 +54,23 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
     public bool IsBlownUp(Vector3 start, Vector3 step) =>
         step.Z == 0 && new Vector2(step.X, step.Y).LengthSquared() <= (isSmooth ? 1 : 0.25f) * start.Z * start.Z;
 
-    private ReadOnlySpan<int> Filter(Vector3 start, Vector3 step, int count, Span<int> buffer)
+    private ReadOnlySpan<int> Filter(Vector3 start, Vector3 step, int first, int count, Span<int> buffer)
     {
         if (Pixels.AreVectors && width > 1 && height > 1)
-            FilterPairs(start, step, count, buffer);
+            FilterPairs(start, step, first, count, buffer);
         else
-            FilterEach(start, step, count, buffer);
+            FilterEach(start, step, first, count, buffer);
         return buffer[..count];
     }
 
     /// <remarks>Writes whole vectors, past <paramref name="count"/>.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FilterEach(Vector3 start, Vector3 step, int count, Span<int> buffer)
+    private void FilterEach(Vector3 start, Vector3 step, int first, int count, Span<int> buffer)
     {
         var (one, fraction) = (Vector<int>.One, new Vector<int>(255));
         for (var i = 0; i < count; i += Pixels.Count)
         {
-            var (x, y) = Position(start, step, i);
+            var (x, y) = Position(start, step, first + i);
             var (left, top) = (x >> 8, y >> 8);
             var upper = Pixels.Lerp(Fetch(left, top), Fetch(left + one, top), x & fraction);
             var lower = Pixels.Lerp(Fetch(left, top + one), Fetch(left + one, top + one), x & fraction);
@@ -78,13 +81,13 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
     /// <summary>As <see cref="FilterEach"/>, with each pixel and its right neighbour read as one.</summary>
     /// <remarks>Writes whole vectors, past <paramref name="count"/>.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FilterPairs(Vector3 start, Vector3 step, int count, Span<int> buffer)
+    private void FilterPairs(Vector3 start, Vector3 step, int first, int count, Span<int> buffer)
     {
         var fraction = new Vector<int>(255);
         var (lastColumn, lastRow) = (new Vector<uint>((uint)width - 2), new Vector<uint>((uint)height - 2));
         for (var i = 0; i < count; i += Pixels.Count)
         {
-            var (x, y) = Position(start, step, i);
+            var (x, y) = Position(start, step, first + i);
             var (left, top) = (x >> 8, y >> 8);
 
             // All but the first and last few steps have their four neighbours on the bitmap. The steps past the end, whose

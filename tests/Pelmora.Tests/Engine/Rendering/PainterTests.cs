@@ -200,16 +200,33 @@ public sealed class PainterTests : EngineTest
         Spawn().Scaled(1.2f).Rotated(backdropDegrees).Add(backdrop).Color = new Color(shade, shade, shade);
         var behind = Spawn().Add(new Witness());
         var showcase = new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 };
-        Spawn().Rotated(showcaseDegrees).Add(showcase).Color = Color.White.WithAlpha(0.999f);
-        for (var frame = 0; frame < 5; frame++)
-            Picture(painter);
-        var whole = Picture(painter);
-        Assert.True(behind.Hole.IsEmpty);
+        Spawn().Rotated(showcaseDegrees).Add(showcase);
+        var hole = HoleLeftBehind(painter, showcase, behind);
+        Assert.Equal(leavesHole, hole.Width * hole.Height > World.ScreenSize.X * World.ScreenSize.Y / 4);
+    }
 
-        // Only the odd level in the showcase's edges, where 0.999 rounds the other way.
-        showcase.Color = Color.White;
-        Assert.InRange(Difference(Picture(painter), whole), 0, 1);
-        Assert.Equal(leavesHole, behind.Hole.Width * behind.Hole.Height > World.ScreenSize.X * World.ScreenSize.Y / 4);
+    // Straight on, and turned in perspective; seen nearly edge-on, or from behind, it hides too little or nothing.
+    [Theory]
+    [InlineData(false, 0, 0, true)]
+    [InlineData(true, 35, 12, true)]
+    [InlineData(true, 88, 0, false)]
+    [InlineData(true, 150, 0, false)]
+    public void WhatLiesUnderAnOpaqueQuadIsLeftUndrawnAsItIsHiddenAnyway(
+        bool inPerspective, float yaw, float roll, bool leavesHole)
+    {
+        if (inPerspective)
+            World.PerspectiveCamera = Spawn().At(0, 0, -Camera.DefaultDistance).Add(new Camera { Depth = 1, FieldOfView = 35 });
+
+        // Behind it, a bitmap sampled at every row, and a light blown up and sampled at every other.
+        using var painter = new Painter(World);
+        var backdrop = new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background };
+        Spawn().Scaled(1.2f).Rotated(5).Add(backdrop);
+        var rays = new SpriteRenderer { Sprite = Sprite.Named("effects/rays"), Color = Color.Hex("#ffb3cb") };
+        Spawn().Scaled(2.5f).Rotated(20).Add(rays);
+        var behind = Spawn().Add(new Witness());
+        var quad = new Quad { Sprite = Sprite.Named("backdrops/dreamy"), SortingOrder = 1 };
+        Spawn().At(0.437f, 0.712f).Scaled(0.413f).Add(quad).Node.LocalRotation = Euler.Rotation(0, yaw, roll);
+        Assert.Equal(leavesHole, !HoleLeftBehind(painter, quad, behind).IsEmpty);
     }
 
     [Theory]
@@ -355,6 +372,40 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    // Sampled at every row: turned in perspective, or blown up along the rows only, where every other pixel is the mean
+    // of those on either side. Sampled at every other row: blown up both ways, a smooth light or not.
+    [Theory]
+    [InlineData("ui/logo", 0.3f, 1.3f, 1.3f, 20, 0.002f)]
+    [InlineData("ui/logo", 0.3f, 3, 1, 10, 0)]
+    [InlineData("ui/logo", 0.3f, 2.5f, 2.5f, 15, 0)]
+    [InlineData("effects/glow", 1, 1.2f, 1.2f, -40, 0)]
+    public void WhatIsSampledLeavesTheHoleAsItIsAndTheRestAsItWouldBe(
+        string key, float bakeScale, float scaleX, float scaleY, float degrees, float lean)
+    {
+        using var bake = new Bake(Sprite.Named(key), bakeScale, inBackground: false);
+        var size = new SKSizeI(320, 300);
+        var place = SKMatrix.CreateTranslation(-bake.Image.Width / 2, -bake.Image.Height / 2)
+            .PostConcat(SKMatrix.CreateScale(scaleX, scaleY)).PostConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PostConcat(new SKMatrix(1, 0, 0, 0, 1, 0, lean, 0, 1)).PostConcat(SKMatrix.CreateTranslation(150, 160));
+
+        // Across the bitmap's edges, from odd and even rows and columns.
+        var (tint, hole) = (new Color(1, 0.6f, 0.3f, 0.8f), new SKRectI(101, 67, 218, 191));
+        using var blitter = new Blitter();
+        byte[] Draw(SKRectI hole) => Picture(size, canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            Assert.True(blitter.TryDraw(canvas, bake, place, tint, smoothEdges: true, hole));
+        });
+
+        var (whole, holed, untouched) = (Draw(SKRectI.Empty), Draw(hole), Picture(size, _ => { }));
+        Assert.NotEqual(untouched, whole);
+        for (var i = 0; i < whole.Length; i++)
+        {
+            var (x, y) = (i / 4 % size.Width, i / 4 / size.Width);
+            Assert.Equal(hole.Contains(x, y) ? untouched[i] : whole[i], holed[i]);
+        }
+    }
+
     [Fact]
     public void ALargeSpriteThatHasGrownIsShownAtOnceAndEndsUpSharp()
     {
@@ -415,6 +466,24 @@ public sealed class PainterTests : EngineTest
 
     private static double MeanDifference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Average();
 
+    /// <summary>
+    /// Checks that what is drawn in front looks the same opaque as all but opaque, when it leaves no hole behind it.
+    /// </summary>
+    /// <returns>The hole that it leaves while it is opaque.</returns>
+    private SKRectI HoleLeftBehind(Painter painter, Drawable front, Witness behind)
+    {
+        front.Color = Color.White.WithAlpha(0.999f);
+        for (var frame = 0; frame < 5; frame++)
+            Picture(painter);
+        var whole = Picture(painter);
+        Assert.True(behind.Hole.IsEmpty);
+
+        // Only the odd level in the edges, where 0.999 rounds the other way.
+        front.Color = Color.White;
+        Assert.InRange(Difference(Picture(painter), whole), 0, 1);
+        return behind.Hole;
+    }
+
     private static byte[] Picture(SKSizeI size, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
@@ -441,15 +510,5 @@ public sealed class PainterTests : EngineTest
         public Rect Extent => new(-Vector2.One, new Vector2(Image.Width + 1, Image.Height + 1));
 
         public void Draw(SKCanvas canvas, Brush brush, Color color) => canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default);
-    }
-
-    private sealed class Witness : Drawable
-    {
-        public int Draws { get; set; }
-
-        /// <summary>What it was told to leave undrawn, the last time it drew.</summary>
-        public SKRectI Hole { get; private set; }
-
-        internal override void Draw(Brush brush, Color color) => (Draws, Hole) = (Draws + 1, brush.Hole);
     }
 }

@@ -1,3 +1,6 @@
+using Pelmora.Tests.Engine.Rendering;
+using SkiaSharp;
+
 namespace Pelmora.Tests;
 
 public sealed class KeepsakeTests : BareScene
@@ -66,6 +69,56 @@ public sealed class KeepsakeTests : BareScene
             var linings = shown.Count(quad => quad.Sprite.Name == "vending/box-inside");
             return (shown.Count - linings, linings);
         }
+    }
+
+    // A box shut and rattling, its lid flying back, and open and turning; a card spinning, landing, and settled.
+    [Theory]
+    [InlineData("box", 1, 0.9f, 1)]
+    [InlineData("card", 1.2f, 1.4f, 1.2f)]
+    public void AModelLooksTheSameThoughWhatItHidesIsNotDrawn(string keepsake, float first, float second, float third)
+    {
+        Component model;
+        if (keepsake == "box")
+        {
+            var box = StandBox();
+            box.SwitchRenderMode(DollBox.RenderMode.Box3D);
+            box.Unbox();
+            model = box;
+        }
+        else
+        {
+            Player.Finish(Collection.LoadDollCardAsync(FirstDoll));
+            var card = Stand(Collection.GetDollCard(FirstDoll));
+            card.SwitchRenderMode(DollCard.RenderMode.Card3D);
+            Player.Tap("reveal-area");
+            model = card;
+        }
+
+        // Behind it, a room and the light that it is shown in, as in the shop.
+        var room = Player.World.Root.AddChild(new Node("room"));
+        room.Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/shop-floor"), SortingLayer = SortingLayers.Background });
+        var light = Sprite.Named("effects/rays");
+        room.AddChild(new Node("rays").Scaled(2.5f).Rotated(20))
+            .Add(new SpriteRenderer { Sprite = light, SortingLayer = SortingLayers.Background, SortingOrder = 1 });
+        var behind = room.Add(new Witness { SortingLayer = SortingLayers.Background });
+        var quads = model.Node.GetInChildren<Quad>(includeInactive: true).ToList();
+        foreach (var seconds in (ReadOnlySpan<float>)[first, second, third])
+        {
+            Player.Wait(seconds);
+            quads.ForEach(quad => quad.Color = Color.White.WithAlpha(0.999f));
+            var whole = Shown();
+            Assert.True(behind.Hole.IsEmpty);
+            quads.ForEach(quad => quad.Color = Color.White);
+            Assert.InRange(Difference(Shown(), whole), 0, 1);
+            Assert.False(behind.Hole.IsEmpty);
+        }
+
+        byte[] Shown()
+        {
+            using var bitmap = SKBitmap.Decode(Painter.CapturePng(Player.World));
+            return bitmap.Bytes;
+        }
+        static int Difference(byte[] first, byte[] second) => first.Zip(second, (a, b) => Math.Abs(a - b)).Max();
     }
 
     [Fact]
