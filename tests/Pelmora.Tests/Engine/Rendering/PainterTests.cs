@@ -313,15 +313,8 @@ public sealed class PainterTests : EngineTest
         var behind = Spawn().Add(new Witness { SortingLayer = SortingLayers.Background, SortingOrder = 1 });
         var panel = new RoundedBox { Fill = Color.Hex("#fff3e0"), Outline = Color.Hex("#5b3a52"), OutlineWidth = 6, Radius = 24 };
         var area = SpawnCanvas().AddChild(new RectNode("panel", 600, 900)).Having(panel);
-        panel.Color = Color.White.WithAlpha(0.999f);
-        for (var frame = 0; frame < 5; frame++)
-            Picture(painter);
-        var whole = Picture(painter);
-        Assert.True(behind.Hole.IsEmpty);
-
-        panel.Color = Color.White;
-        Assert.InRange(Difference(Picture(painter), whole), 0, 1);
-        Assert.True(behind.Hole.Width * behind.Hole.Height > 500 * 800);
+        var hole = HoleLeftBehind(painter, panel, behind);
+        Assert.True(hole.Width * hole.Height > 500 * 800);
 
         // Shrunk, it is drawn as shapes until it holds still, and its old bitmap would hide too much.
         area.Size = new Vector2(300, 400);
