@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pelmora.Engine.Rendering;
@@ -32,22 +33,31 @@ internal sealed class DrawList(World world)
 
     private void Visit(Node node, Context context)
     {
+        // Most nodes only hold others up, and their components need not be looked at.
+        var roles = node.DrawRoles;
         var isList = false;
-        foreach (var component in node.ComponentList)
+        if ((roles & (DrawRole.Context | DrawRole.LayoutGroup)) != 0)
         {
-            if (component.IsEnabled)
-                Apply(component, ref context);
-            isList |= component is LayoutGroup;
+            foreach (var component in CollectionsMarshal.AsSpan(node.ComponentList))
+            {
+                var role = component.DrawRole;
+                if ((role & DrawRole.Context) != 0 && component.IsEnabled)
+                    Apply(component, ref context);
+                isList |= role == DrawRole.LayoutGroup;
+            }
         }
 
-        foreach (var component in node.ComponentList)
+        if ((roles & DrawRole.Drawable) != 0)
         {
-            if (component is Drawable { IsEnabled: true } drawable)
-                Add(drawable, context);
+            foreach (var component in CollectionsMarshal.AsSpan(node.ComponentList))
+            {
+                if ((component.DrawRole & DrawRole.Drawable) != 0 && component.IsEnabled)
+                    Add(Unsafe.As<Drawable>(component), context);
+            }
         }
 
         var window = isList ? WindowOf(node, context) : null;
-        foreach (var child in node.ChildList)
+        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
         {
             if (child.IsActiveSelf && !IsScrolledAway(child, window))
                 Visit(child, context);
@@ -76,7 +86,7 @@ internal sealed class DrawList(World world)
 
     private void Add(Drawable drawable, in Context context)
     {
-        var isGraphic = drawable is Graphic;
+        var isGraphic = (drawable.DrawRole & DrawRole.Graphic) != 0;
         var clip = context.Mask is not { } mask || (!isGraphic && drawable.MaskInteraction == MaskInteraction.None)
             ? new Clip(view)
             : new Clip(mask, IsHole: drawable.MaskInteraction == MaskInteraction.VisibleOutsideMask);

@@ -7,6 +7,8 @@ public abstract class Component : ISceneObject
     private bool isLive;
     private bool isStarted;
 
+    protected Component() => DrawRole = DrawRoles.Of(this);
+
     public Node Node { get; private set; } = null!;
 
     public World World => Node.World;
@@ -25,6 +27,9 @@ public abstract class Component : ISceneObject
     } = true;
 
     public bool IsActiveAndEnabled => IsEnabled && !IsDestroyed && Node.IsActive;
+
+    /// <summary>What the draw list makes of it, which its type alone decides.</summary>
+    internal DrawRole DrawRole { get; }
 
     /// <summary>The routines that end when this component's node is deactivated or the component is destroyed.</summary>
     internal List<Routine>? HostedRoutines { get; set; }

@@ -41,6 +41,9 @@ public partial class Node(string name) : ISceneObject
 
     internal List<Component> ComponentList => components;
 
+    /// <summary>What its components are to the draw list, and were: a role whose component has gone is not taken back.</summary>
+    internal DrawRole DrawRoles { get; private set; }
+
     public void SetActive(bool isActive)
     {
         if (IsActiveSelf == isActive)
@@ -80,6 +83,7 @@ public partial class Node(string name) : ISceneObject
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        DrawRoles |= component.DrawRole;
         component.AttachTo(this);
         return component;
     }

@@ -5,6 +5,7 @@ public sealed class DrawingTests : EngineTest
     private const string Red = "#ff0000";
     private const string Green = "#00ff00";
     private const string Blue = "#0000ff";
+    private const string Yellow = "#ffff00";
 
     [Fact]
     public void LayerComesBeforeOrderAndOrderBeforeDepth()
@@ -28,6 +29,24 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(Green, ColorAt(0, 0));
         held.SortsAtRoot = true;
         Assert.Equal(Red, ColorAt(0, 0));
+    }
+
+    [Fact]
+    public void WhatANodeTakesOnAfterItWasDrawnCountsFromTheNextPicture()
+    {
+        var holder = Spawn("holder").With(Disc(Red), Disc(Blue, order: 2));
+        World.Root.AddChild(Disc(Green, order: 1));
+        var dot = Sprite.Named("effects/dot");
+        var bare = Spawn("bare").Scaled(4 / dot.LocalBounds.Width);
+        var window = SpawnCanvas().AddChild(new RectNode("window", 100, 100)).With(Square(Blue, 600));
+        Assert.Equal([Blue, Blue], [ColorAt(0, 0), ColorAt(2.5f, 0)]);
+
+        holder.Add(new SortingGroup());
+        Assert.Equal(Green, ColorAt(0, 0));
+        bare.Add(new SpriteRenderer { Sprite = dot, Color = Color.Hex(Yellow), SortingOrder = 3 });
+        Assert.Equal(Yellow, ColorAt(0, 0));
+        window.Add(new ClipMask());
+        Assert.NotEqual(Blue, ColorAt(2.5f, 0));
     }
 
     [Fact]
