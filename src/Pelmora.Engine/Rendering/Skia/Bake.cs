@@ -7,10 +7,13 @@ internal sealed class Bake : IDisposable
 {
     private readonly Task<SKImage> baking;
     private readonly List<TintedCopy> copies = [];
+    private readonly SKSizeI pixelSize;
 
     public Bake(Sprite sprite, float scale, bool inBackground)
     {
         (Sprite, Scale) = (sprite, scale);
+        var size = sprite.Size * scale;
+        pixelSize = new SKSizeI((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         ToSprite = Matrix3x2.CreateScale(1 / scale) * Matrix3x2.CreateTranslation(sprite.ViewBox.Min);
         baking = inBackground ? Task.Run(Draw) : Task.FromResult(Draw());
     }
@@ -18,6 +21,16 @@ internal sealed class Bake : IDisposable
     public Sprite Sprite { get; }
 
     public float Scale { get; }
+
+    /// <summary>The bitmap's size, without asking Skia. Like <see cref="Image"/>, it waits until the bitmap is ready.</summary>
+    public SKSizeI Pixels
+    {
+        get
+        {
+            _ = Image;
+            return pixelSize;
+        }
+    }
 
     /// <summary>From the bitmap's pixels to the sprite's SVG units.</summary>
     public Matrix3x2 ToSprite { get; }
@@ -96,8 +109,7 @@ internal sealed class Bake : IDisposable
 
     private SKImage Draw()
     {
-        var size = Sprite.Size * Scale;
-        var bitmap = new SKBitmap((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var bitmap = new SKBitmap(pixelSize.Width, pixelSize.Height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(Scale);

@@ -158,7 +158,7 @@ internal sealed class Brush : IDisposable, Underlay.IArtist
 
     public void DrawImage(Bake bake, in SKMatrix matrix, Color color, bool smoothEdges = false)
     {
-        var draw = Drawing(bake, new SKSizeI(bake.Image.Width, bake.Image.Height), matrix, color, smoothEdges);
+        var draw = Drawing(bake, bake.Pixels, matrix, color, smoothEdges);
         if (!underlay.Passes(draw))
             Put(draw);
     }
