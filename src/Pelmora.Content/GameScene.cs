@@ -31,6 +31,7 @@ public static class GameScene
     public static void Start(World world)
     {
         world.MakeCurrent();
+        CodeWarmUp.Start(typeof(ScreenManager).Assembly, typeof(GameScene).Assembly, typeof(World).Assembly);
         DisableEngineAnalytics.Apply(world);
         if (!world.Assets.Keys.Any())
             Register(world.Assets);
