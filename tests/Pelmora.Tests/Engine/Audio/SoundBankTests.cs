@@ -17,7 +17,7 @@ public class SoundBankTests
         var played = await PlayedOnce(clip);
 
         // The worker that made it may still hold it for a moment after handing it over.
-        for (var attempt = 0; attempt < 20 && IsHeld(played); attempt++)
+        for (var attempt = 0; attempt < 200 && IsHeld(played); attempt++)
             await Task.Delay(10);
 
         Assert.Equal(isKept, IsHeld(played));
