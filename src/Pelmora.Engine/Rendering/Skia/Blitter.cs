@@ -54,7 +54,7 @@ internal sealed class Blitter : IDisposable
 
         var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
-        var lines = new Lines(new Texture(source, smoothEdges, isSmooth, outline), back, area);
+        var lines = new Lines(new Texture(source, smoothEdges, isSmooth), outline, back, area);
         if (lines.AreBlownUp)
         {
             DrawEveryOtherRow(lines, into, area);
@@ -225,7 +225,7 @@ internal sealed class Blitter : IDisposable
         private readonly Vector3 origin;
         private readonly Texture.Sides sides;
 
-        public Lines(Texture texture, SKMatrix back, SKRectI area)
+        public Lines(Texture texture, in Outline outline, SKMatrix back, SKRectI area)
         {
             this.texture = texture;
             this.area = area;
@@ -235,7 +235,7 @@ internal sealed class Blitter : IDisposable
             // Colours worked out between samples come from up to a pixel of the bitmap away along the rows, and as far
             // again between rows.
             var isAlongBlownUp = Pixels.AreVectors && texture.IsBlownUp(origin, step);
-            sides = texture.SidesAlong(step, (isAlongBlownUp ? 1 : 0) + (AreBlownUp ? 1 : 0));
+            sides = texture.SidesAlong(step, outline, (isAlongBlownUp ? 1 : 0) + (AreBlownUp ? 1 : 0));
         }
 
         public bool AreBlownUp => Pixels.AreVectors && texture.IsBlownUp(origin, step) && texture.IsBlownUp(origin, down);

@@ -17,7 +17,7 @@ internal readonly struct Outline
     /// <summary>A little more, so that rounding in where lines cross it cannot cut what shows.</summary>
     private const float Slack = 1 / 32f;
 
-    private Outline(Vector256<float> bounds) => Bounds = bounds;
+    private Outline(Vector256<float> bounds, bool isWhole = false) => (Bounds, IsWhole) = (bounds, isWhole);
 
     /// <summary>As far across, down and along each diagonal as <see cref="Bounds"/> holds them.</summary>
     public static Vector256<float> Across { get; } = Vector256.Create(1f, -1, 0, 0, 1, -1, 1, -1);
@@ -31,9 +31,12 @@ internal readonly struct Outline
     /// </summary>
     public Vector256<float> Bounds { get; }
 
+    /// <summary>Whether it is that of a bitmap none of whose pixels is clear, and so cuts nothing off.</summary>
+    public bool IsWhole { get; }
+
     /// <summary>That of a bitmap none of whose pixels is clear.</summary>
     public static Outline Whole(int width, int height) =>
-        About(0, width - 1, 0, height - 1, 0, width + height - 2, 1 - height, width - 1);
+        new(About(0, width - 1, 0, height - 1, 0, width + height - 2, 1 - height, width - 1).Bounds, isWhole: true);
 
     public static Outline Of(SKPixmap pixmap)
     {
@@ -66,7 +69,7 @@ internal readonly struct Outline
     public Outline Grown(float pixels)
     {
         var diagonal = pixels * 1.5f;
-        return new(Bounds + Vector256.Create(pixels, pixels, pixels, pixels, diagonal, diagonal, diagonal, diagonal));
+        return new(Bounds + Vector256.Create(pixels, pixels, pixels, pixels, diagonal, diagonal, diagonal, diagonal), IsWhole);
     }
 
     /// <summary>About the centres of the pixels whose columns, rows, and their sums and differences, reach so far.</summary>

@@ -8,16 +8,16 @@ namespace Pelmora.Engine.Rendering;
 /// <summary>A bitmap as the <see cref="Blitter"/> reads it: along lines whose points are (x, y) divided by z.</summary>
 /// <param name="smoothEdges">Whether the bitmap fades out over its last pixel, or ends there.</param>
 /// <param name="isSmooth">Whether neighbouring pixels differ little, so that colours between them lie on straight lines.</param>
-/// <param name="outline">Where the bitmap is not clear.</param>
-internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isSmooth, Outline outline)
+internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isSmooth)
 {
     private readonly ReadOnlySpan<int> pixels = MemoryMarshal.Cast<byte, int>(pixmap.GetPixelSpan());
     private readonly int width = pixmap.Width;
     private readonly int height = pixmap.Height;
 
     /// <summary>Where lines that take <paramref name="step"/> cross the bitmap's sides, and its outline.</summary>
+    /// <param name="outline">Where the bitmap is not clear.</param>
     /// <param name="reach">How far apart the samples may lie that colours are worked out between.</param>
-    public Sides SidesAlong(Vector3 step, float reach) =>
+    public Sides SidesAlong(Vector3 step, in Outline outline, float reach) =>
         new(step, width, height, smoothEdges ? 0.5f : 0, reach > 0 ? outline.Grown(reach) : outline);
 
     /// <summary>How long a buffer has to be to sample a line of <paramref name="count"/> steps.</summary>
@@ -185,6 +185,7 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
         private readonly Vector256<float> gainOnOutline;
         private readonly Vector256<float> enteringOutline;
         private readonly Vector256<float> leavingOutline;
+        private readonly bool isWhole;
 
         /// <param name="rim">How far beyond its pixels the bitmap is taken to reach.</param>
         public Sides(Vector3 step, int width, int height, float rim, Outline outline)
@@ -193,7 +194,7 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
             gain = (Across * step.X) + (Down * step.Y) + (far * step.Z);
             entering = Vector128.GreaterThan(gain, Vector128<float>.Zero);
             leaving = Vector128.LessThan(gain, Vector128<float>.Zero);
-            bounds = outline.Bounds;
+            (bounds, isWhole) = (outline.Bounds, outline.IsWhole);
             gainOnOutline = (Outline.Across * step.X) + (Outline.Down * step.Y) + (bounds * step.Z);
             enteringOutline = Vector256.GreaterThan(gainOnOutline, Vector256<float>.Zero);
             leavingOutline = Vector256.LessThan(gainOnOutline, Vector256<float>.Zero);
@@ -216,6 +217,8 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
             var (entry, exit) = (Math.Clamp((int)latestFirst, first, end), Math.Clamp((int)earliestEnd, first, end));
             if (entry >= exit)
                 return (int.MaxValue, first, first);
+            if (isWhole)
+                return (entry, entry, exit);
 
             var inside = (Outline.Across * start.X) + (Outline.Down * start.Y) + (bounds * start.Z);
             if ((Vector256.LessThan(inside, Vector256<float>.Zero) & ~(enteringOutline | leavingOutline))
