@@ -48,6 +48,9 @@ internal sealed class Bake : IDisposable
     /// <summary>Whether no pixel differs by more than a few levels from those next to it, as in a soft glow.</summary>
     public bool IsSmooth { get; private set; }
 
+    /// <summary>Where the bitmap is not clear.</summary>
+    public Outline Outline { get; private set; }
+
     public long LastFrame { get; set; }
 
     public bool IsDisposed { get; private set; }
@@ -119,6 +122,7 @@ internal sealed class Bake : IDisposable
         using var pixels = bitmap.PeekPixels();
         IsOpaque = pixels.ComputeIsOpaque();
         OpaqueCore = IsOpaque ? pixels.Info.Rect : Rendering.OpaqueCore.Of(pixels);
+        Outline = IsOpaque ? Outline.Whole(pixels.Width, pixels.Height) : Rendering.Outline.Of(pixels);
         IsSmooth = Sprite.IsSoft && Smoothness.Of(pixels) <= Smoothness.Smooth;
         using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixels(marked, (_, _) => bitmap.Dispose());

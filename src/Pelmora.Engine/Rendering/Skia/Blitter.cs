@@ -25,11 +25,18 @@ internal sealed class Blitter : IDisposable
     /// <returns>False for what is left to Skia: a GPU's canvas, or a clip with a hole.</returns>
     /// <param name="hole">Pixels to leave as they are.</param>
     public bool TryDraw(SKCanvas canvas, Bake bake, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole = default) =>
-        TryDraw(canvas, bake.Image, matrix, color, smoothEdges, hole, bake.IsSmooth);
+        TryDraw(canvas, bake.Image, matrix, color, smoothEdges, hole, bake.IsSmooth, bake.Outline);
 
+    /// <inheritdoc cref="TryDraw(SKCanvas, Bake, in SKMatrix, Color, bool, SKRectI)"/>
     /// <param name="isSmooth">Whether no channel of the image steps by much from one pixel to the next.</param>
     public bool TryDraw(
-        SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole, bool isSmooth = false)
+        SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole, bool isSmooth = false) =>
+        TryDraw(canvas, image, matrix, color, smoothEdges, hole, isSmooth, Outline.Whole(image.Width, image.Height));
+
+    /// <param name="outline">Where the image is not clear.</param>
+    private bool TryDraw(
+        SKCanvas canvas, SKImage image, in SKMatrix matrix, Color color, bool smoothEdges, SKRectI hole, bool isSmooth,
+        in Outline outline)
     {
         if (!hasTarget || !canvas.IsClipRect || !image.PeekPixels(source) || !IsPlain(source))
             return false;
@@ -47,7 +54,7 @@ internal sealed class Blitter : IDisposable
 
         var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
         var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
-        var lines = new Lines(new Texture(source, smoothEdges, isSmooth), back, area);
+        var lines = new Lines(new Texture(source, smoothEdges, isSmooth), outline, back, area);
         if (lines.AreBlownUp)
         {
             DrawEveryOtherRow(lines, into, area);
@@ -55,14 +62,14 @@ internal sealed class Blitter : IDisposable
         }
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            // What falls in the hole is not even sampled.
-            var (left, right) = lines.Crossing(y);
+            // What falls outside the outline, or in the hole, is not even sampled.
+            var (entry, left, right) = lines.Crossing(y);
             var (before, after) = into.Around(left, right, y);
             for (var part = 0; part < 2; part++)
             {
                 var (from, to) = part == 0 ? before : after;
                 if (from < to)
-                    into.Blend(lines.Sample(y, left, from, to, rows[0]), from, y);
+                    into.Blend(lines.Sample(y, entry, from, to, rows[0]), from, y);
             }
         }
         return true;
@@ -97,14 +104,14 @@ internal sealed class Blitter : IDisposable
         var sampledLeft = lines.SampleAround(area.Top, into.Hole, sampled);
         for (var y = area.Top; y < area.Bottom; y += 2)
         {
-            var (left, right) = lines.Crossing(y);
+            var (_, left, right) = lines.Crossing(y);
             if (left < right)
                 into.Blend(sampled.AsSpan(left - sampledLeft, right - left), left, y);
             if (y + 1 == area.Bottom)
                 break;
 
             var nextLeft = lines.SampleAround(y + 2, into.Hole, next);
-            (left, right) = lines.Crossing(y + 1);
+            (_, left, right) = lines.Crossing(y + 1);
             var (before, after) = into.Around(left, right, y + 1);
             for (var part = 0; part < 2; part++)
             {
@@ -128,24 +135,53 @@ internal sealed class Blitter : IDisposable
         return into[..count];
     }
 
+    /// <remarks>A row that is not a whole number of vectors long ends in one that overlaps the one before it.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Blend(ReadOnlySpan<int> front, Span<int> back, Vector<int> blueRed, Vector<int> greenAlpha)
     {
+        var count = front.Length;
+        if (count < Pixels.Count)
+        {
+            BlendShort(front, back, blueRed, greenAlpha);
+            return;
+        }
+
+        // The last vector is worked out from the pixels as they were, so that none of them is blended twice.
+        var tail = count - Pixels.Count;
+        var (lastFront, lastBack) = (new Vector<int>(front[tail..]), new Vector<int>(back[tail..]));
         var fronts = MemoryMarshal.Cast<int, Vector<int>>(front);
         var backs = MemoryMarshal.Cast<int, Vector<int>>(back);
-        var opaque = new Vector<int>(unchecked((int)0xff000000));
         var whole = new Vector<int>(256 | (256 << 16));
         var isTinted = blueRed != whole || greenAlpha != whole;
         for (var i = 0; i < fronts.Length; i++)
         {
             // Lights are mostly empty, and backdrops wholly opaque.
-            if (fronts[i] == Vector<int>.Zero)
-                continue;
-            var tinted = isTinted ? Pixels.Multiply(fronts[i], blueRed, greenAlpha) : fronts[i];
-            backs[i] = (tinted & opaque) == opaque ? tinted : Pixels.Over(tinted, backs[i]);
+            if (fronts[i] != Vector<int>.Zero)
+                backs[i] = Over(fronts[i], backs[i], isTinted, blueRed, greenAlpha);
         }
-        for (var i = fronts.Length * Pixels.Count; i < front.Length; i++)
-            back[i] = Pixels.Over(Pixels.Multiply(new Vector<int>(front[i]), blueRed, greenAlpha), new Vector<int>(back[i]))[0];
+        if (count % Pixels.Count != 0 && lastFront != Vector<int>.Zero)
+            Over(lastFront, lastBack, isTinted, blueRed, greenAlpha).CopyTo(back[tail..]);
+    }
+
+    /// <summary>As <see cref="Blend"/>, a row shorter than a vector, through one.</summary>
+    private static void BlendShort(ReadOnlySpan<int> front, Span<int> back, Vector<int> blueRed, Vector<int> greenAlpha)
+    {
+        Span<int> lanes = stackalloc int[2 * Pixels.Count];
+        lanes.Clear();
+        front.CopyTo(lanes);
+        back.CopyTo(lanes[Pixels.Count..]);
+        var blended = Over(new Vector<int>(lanes), new Vector<int>(lanes[Pixels.Count..]), isTinted: true, blueRed, greenAlpha);
+        blended.CopyTo(lanes);
+        lanes[..back.Length].CopyTo(back);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector<int> Over(
+        Vector<int> front, Vector<int> back, bool isTinted, Vector<int> blueRed, Vector<int> greenAlpha)
+    {
+        var opaque = new Vector<int>(unchecked((int)0xff000000));
+        var tinted = isTinted ? Pixels.Multiply(front, blueRed, greenAlpha) : front;
+        return (tinted & opaque) == opaque ? tinted : Pixels.Over(tinted, back);
     }
 
     /// <summary>The surface's pixels, the colour that what is drawn on them is multiplied by, and those left alone.</summary>
@@ -179,19 +215,36 @@ internal sealed class Blitter : IDisposable
             Blitter.Blend(row, pixels.Slice((y * stride) + left, row.Length), blueRed, greenAlpha);
     }
 
-    /// <summary>The rows of the surface as lines across the bitmap, clipped to <paramref name="area"/>.</summary>
-    private readonly ref struct Lines(Texture texture, SKMatrix back, SKRectI area)
+    /// <summary>The rows of the surface as lines across the bitmap, clipped to an area.</summary>
+    private readonly ref struct Lines
     {
-        private readonly Texture texture = texture;
-        private readonly Vector3 step = new(back.ScaleX, back.SkewY, back.Persp0);
-        private readonly Vector3 down = new(back.SkewX, back.ScaleY, back.Persp1);
-        private readonly Vector3 origin = new Vector3(back.TransX, back.TransY, back.Persp2) +
-            ((new Vector3(back.ScaleX, back.SkewY, back.Persp0) + new Vector3(back.SkewX, back.ScaleY, back.Persp1)) / 2);
-        private readonly Texture.Sides sides = texture.SidesAlong(new(back.ScaleX, back.SkewY, back.Persp0));
+        private readonly Texture texture;
+        private readonly SKRectI area;
+        private readonly Vector3 step;
+        private readonly Vector3 down;
+        private readonly Vector3 origin;
+        private readonly Texture.Sides sides;
+
+        public Lines(Texture texture, in Outline outline, SKMatrix back, SKRectI area)
+        {
+            this.texture = texture;
+            this.area = area;
+            (step, down) = (new(back.ScaleX, back.SkewY, back.Persp0), new(back.SkewX, back.ScaleY, back.Persp1));
+            origin = new Vector3(back.TransX, back.TransY, back.Persp2) + ((step + down) / 2);
+
+            // Colours worked out between samples come from up to a pixel of the bitmap away along the rows, and as far
+            // again between rows.
+            var isAlongBlownUp = Pixels.AreVectors && texture.IsBlownUp(origin, step);
+            sides = texture.SidesAlong(step, outline, (isAlongBlownUp ? 1 : 0) + (AreBlownUp ? 1 : 0));
+        }
 
         public bool AreBlownUp => Pixels.AreVectors && texture.IsBlownUp(origin, step) && texture.IsBlownUp(origin, down);
 
-        public (int Left, int Right) Crossing(int y) => sides.Crossing(origin + (down * y), area.Left, area.Right);
+        /// <returns>
+        /// Where the row enters the bitmap, which its samples are taken from, or <see cref="int.MaxValue"/> if it misses it;
+        /// and of what it crosses, the part that may not be clear.
+        /// </returns>
+        public (int Entry, int Left, int Right) Crossing(int y) => sides.Crossing(origin + (down * y), area.Left, area.Right);
 
         /// <summary>
         /// Row <paramref name="y"/> from <paramref name="left"/> to <paramref name="right"/>, sampled at the very points it
@@ -201,16 +254,18 @@ internal sealed class Blitter : IDisposable
             texture.Sample(origin + (down * y) + (step * start), step, left - start, right - left, buffer);
 
         /// <summary>
-        /// Samples row <paramref name="y"/> wherever it or the rows next to it cross the bitmap, and outside the hole if
+        /// Samples row <paramref name="y"/> wherever it or the rows next to it may not be clear, and outside the hole if
         /// they all cross that.
         /// </summary>
+        /// <remarks>The samples are taken from where the first of the rows enters the bitmap, as if it were whole.</remarks>
         /// <returns>The column of the first sample, from which the buffer holds the row.</returns>
         public int SampleAround(int y, SKRectI hole, Span<int> buffer)
         {
-            var (left, right) = (int.MaxValue, int.MinValue);
+            var (start, left, right) = (int.MaxValue, int.MaxValue, int.MinValue);
             for (var near = y - 1; near <= y + 1; near++)
             {
-                var (first, end) = Crossing(near);
+                var (entry, first, end) = Crossing(near);
+                start = Math.Min(start, entry);
                 (left, right) = first < end ? (Math.Min(left, first), Math.Max(right, end)) : (left, right);
             }
             if (left >= right)
@@ -221,9 +276,9 @@ internal sealed class Blitter : IDisposable
             var (gap, resume) = isHoled
                 ? (Math.Max(hole.Left, left), left + ((Math.Min(hole.Right, right) - left) & ~1))
                 : (right, right);
-            SampleInto(y, left, left, gap, buffer);
+            SampleInto(y, start, left, gap, buffer);
             if (resume < right)
-                SampleInto(y, left, resume, right, buffer[(resume - left)..]);
+                SampleInto(y, start, resume, right, buffer[(resume - left)..]);
             return left;
         }
 

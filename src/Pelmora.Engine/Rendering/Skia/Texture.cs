@@ -14,8 +14,11 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
     private readonly int width = pixmap.Width;
     private readonly int height = pixmap.Height;
 
-    /// <summary>Where lines that take <paramref name="step"/> cross the bitmap's sides.</summary>
-    public Sides SidesAlong(Vector3 step) => new(step, width, height, smoothEdges ? 0.5f : 0);
+    /// <summary>Where lines that take <paramref name="step"/> cross the bitmap's sides, and its outline.</summary>
+    /// <param name="outline">Where the bitmap is not clear.</param>
+    /// <param name="reach">How far apart the samples may lie that colours are worked out between.</param>
+    public Sides SidesAlong(Vector3 step, in Outline outline, float reach) =>
+        new(step, width, height, smoothEdges ? 0.5f : 0, reach > 0 ? outline.Grown(reach) : outline);
 
     /// <summary>How long a buffer has to be to sample a line of <paramref name="count"/> steps.</summary>
     public static int BufferFor(int count) => 2 * (count + (4 * Pixels.Count));
@@ -165,7 +168,7 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
         return smoothEdges ? found & Vector.Equals(column, x) & Vector.Equals(row, y) : found;
     }
 
-    /// <summary>The bitmap's four sides, as lines that take the same steps cross them.</summary>
+    /// <summary>The bitmap's four sides, and its outline, as lines that take the same steps cross them.</summary>
     /// <remarks>
     /// The sides are worked on at once, each in a lane: how far inside them a line starts, and how far further in each
     /// step takes it, which is the same for every line.
@@ -178,28 +181,62 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
         private readonly Vector128<float> gain;
         private readonly Vector128<float> entering;
         private readonly Vector128<float> leaving;
+        private readonly Vector256<float> bounds;
+        private readonly Vector256<float> gainOnOutline;
+        private readonly Vector256<float> enteringOutline;
+        private readonly Vector256<float> leavingOutline;
+        private readonly bool isWhole;
 
         /// <param name="rim">How far beyond its pixels the bitmap is taken to reach.</param>
-        public Sides(Vector3 step, int width, int height, float rim)
+        public Sides(Vector3 step, int width, int height, float rim, Outline outline)
         {
             far = Vector128.Create(rim, width + rim, rim, height + rim);
             gain = (Across * step.X) + (Down * step.Y) + (far * step.Z);
             entering = Vector128.GreaterThan(gain, Vector128<float>.Zero);
             leaving = Vector128.LessThan(gain, Vector128<float>.Zero);
+            (bounds, isWhole) = (outline.Bounds, outline.IsWhole);
+            gainOnOutline = (Outline.Across * step.X) + (Outline.Down * step.Y) + (bounds * step.Z);
+            enteringOutline = Vector256.GreaterThan(gainOnOutline, Vector256<float>.Zero);
+            leavingOutline = Vector256.LessThan(gainOnOutline, Vector256<float>.Zero);
         }
 
         /// <summary>Which of the steps from <paramref name="first"/> up to <paramref name="end"/> lie on the bitmap.</summary>
-        public (int First, int End) Crossing(Vector3 start, int first, int end)
+        /// <returns>
+        /// The first step on the bitmap, or <see cref="int.MaxValue"/> if there is none; and of those, the steps inside its
+        /// outline.
+        /// </returns>
+        public (int Entry, int First, int End) Crossing(Vector3 start, int first, int end)
         {
             var depth = (Across * start.X) + (Down * start.Y) + (far * start.Z);
             if ((Vector128.LessThan(depth, Vector128<float>.Zero) & ~(entering | leaving)) != Vector128<float>.Zero)
-                return default;
+                return (int.MaxValue, first, first);
 
             var steps = Vector128.Ceiling(-depth / gain);
             var latestFirst = Greatest(Vector128.ConditionalSelect(entering, steps, Vector128.Create((float)first)));
             var earliestEnd = Least(Vector128.ConditionalSelect(leaving, steps, Vector128.Create((float)end)));
-            return (Math.Clamp((int)latestFirst, first, end), Math.Clamp((int)earliestEnd, first, end));
+            var (entry, exit) = (Math.Clamp((int)latestFirst, first, end), Math.Clamp((int)earliestEnd, first, end));
+            if (entry >= exit)
+                return (int.MaxValue, first, first);
+            if (isWhole)
+                return (entry, entry, exit);
+
+            var inside = (Outline.Across * start.X) + (Outline.Down * start.Y) + (bounds * start.Z);
+            if ((Vector256.LessThan(inside, Vector256<float>.Zero) & ~(enteringOutline | leavingOutline))
+                != Vector256<float>.Zero)
+                return (entry, entry, entry);
+            var across = Vector256.Ceiling(-inside / gainOnOutline);
+            var firstInside = Greatest(Vector256.ConditionalSelect(enteringOutline, across, Vector256.Create((float)entry)));
+            var endInside = Least(Vector256.ConditionalSelect(leavingOutline, across, Vector256.Create((float)exit)));
+            var (from, to) = (Math.Clamp((int)firstInside, entry, exit), Math.Clamp((int)endInside, entry, exit));
+            return (entry, from, Math.Max(from, to));
         }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static float Greatest(Vector256<float> steps) =>
+            Greatest(Vector128.MaxNative(steps.GetLower(), steps.GetUpper()));
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private static float Least(Vector256<float> steps) => Least(Vector128.MinNative(steps.GetLower(), steps.GetUpper()));
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         private static float Greatest(Vector128<float> steps)

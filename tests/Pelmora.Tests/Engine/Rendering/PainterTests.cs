@@ -98,6 +98,62 @@ public sealed class PainterTests : EngineTest
         Assert.InRange(Difference(smooth, hard), 0, 1);
     }
 
+    // A particle's clear corners, turned or in perspective; lights shrunk, blown up along the rows, or both ways and sampled
+    // at every other row; a wedge that is not clear along two edges, small and large; and a lone pixel, which bilinear
+    // filtering spreads.
+    [Theory]
+    [InlineData("effects/sparkle", 2, 0.5f, 0.5f, 30, 0, false)]
+    [InlineData("effects/sparkle", 2, 0.5f, 0.5f, 30, 0, true)]
+    [InlineData("effects/star", 1, 1.3f, 1.3f, 20, 0.002f, true)]
+    [InlineData("effects/rays", 0.3f, 2.5f, 2.5f, 15, 0, false)]
+    [InlineData("effects/rays", 0.6f, 0.45f, 0.45f, 50, 0.001f, true)]
+    [InlineData("effects/glow", 0.3f, 1.2f, 1.2f, -40, 0, true)]
+    [InlineData("ui/logo", 0.3f, 3, 1, 10, 0, false)]
+    [InlineData("wedge", 1, 1.7f, 1.7f, 45, 0, false)]
+    [InlineData("wedge", 1, 2.5f, 2.5f, 200, 0, true)]
+    [InlineData("wedge", 1, 0.8f, 0.8f, -70, 0.003f, false)]
+    [InlineData("broad wedge", 1, 0.55f, 0.55f, 10, 0, false)]
+    [InlineData("broad wedge", 1, 0.3f, 0.3f, 175, 0, true)]
+    [InlineData("speck", 1, 3.3f, 3.3f, 25, 0, false)]
+    [InlineData("speck", 1, 0.9f, 0.9f, 60, 0, true)]
+    public void WhatIsLeftUnsampledOutsideABitmapsOutlineWouldHaveBeenClear(
+        string key, float bakeScale, float scaleX, float scaleY, float degrees, float lean, bool smoothEdges)
+    {
+        using var bakery = new Bakery(isStill: true);
+        using var brush = new Brush(bakery);
+        var sprite = key switch
+        {
+            "wedge" => Sprite.Drawn(new Specks(24, IsWedge: true), brush),
+            "broad wedge" => Sprite.Drawn(new Specks(400, IsWedge: true), brush),
+            "speck" => Sprite.Drawn(new Specks(16, IsWedge: false), brush),
+            _ => Sprite.Named(key),
+        };
+        using var bake = new Bake(sprite, bakeScale, inBackground: false);
+        var size = new SKSizeI(320, 300);
+        var place = SKMatrix.CreateTranslation(-bake.Image.Width / 2, -bake.Image.Height / 2)
+            .PostConcat(SKMatrix.CreateScale(scaleX, scaleY)).PostConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PostConcat(new SKMatrix(1, 0, 0, 0, 1, 0, lean, 0, 1)).PostConcat(SKMatrix.CreateTranslation(150, 160));
+
+        // With the hole, the outline and the hole cut the same rows.
+        var tint = new Color(1, 0.6f, 0.3f, 0.8f);
+        using var blitter = new Blitter();
+        foreach (var hole in new[] { SKRectI.Empty, new SKRectI(140, 150, 157, 171) })
+        {
+            var whole = Picture(size, canvas =>
+            {
+                blitter.BeginFrame(canvas);
+                Assert.True(blitter.TryDraw(canvas, bake.Image, place, tint, smoothEdges, hole, bake.IsSmooth));
+            });
+            var cut = Picture(size, canvas =>
+            {
+                blitter.BeginFrame(canvas);
+                Assert.True(blitter.TryDraw(canvas, bake, place, tint, smoothEdges, hole));
+            });
+            Assert.True(!hole.IsEmpty || Difference(Picture(size, _ => { }), whole) > 0);
+            Assert.Equal(whole, cut);
+        }
+    }
+
     [Theory]
     [InlineData("backdrops/dreamy", 0.55f, 0.5f, 0.6f, 1)]
     [InlineData("ui/logo", 1, 0.6f, 0.3f, 1)]
@@ -496,6 +552,24 @@ public sealed class PainterTests : EngineTest
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         Assert.Empty(Host.Failures);
         return bitmap.Bytes;
+    }
+
+    /// <summary>A wedge over the top left half of a square, or a lone pixel in it.</summary>
+    private readonly record struct Specks(int Size, bool IsWedge) : ILook
+    {
+        public Rect Extent => new(Vector2.Zero, new Vector2(Size));
+
+        public void Draw(SKCanvas canvas, Brush brush, Color color)
+        {
+            using var paint = new SKPaint { Color = new SKColor(255, 190, 120, 230), IsAntialias = true };
+            if (!IsWedge)
+            {
+                canvas.DrawRect(9, 5, 1, 1, paint);
+                return;
+            }
+            using var wedge = SKPath.ParseSvgPathData($"M0 0H{Size}L0 {Size}Z");
+            canvas.DrawPath(wedge, paint);
+        }
     }
 
     private readonly record struct Framed(SKImage Image) : ILook
