@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using SkiaSharp;
@@ -12,6 +13,8 @@ public sealed class Sprite
     public const float UnitsPerWorldUnit = 100;
 
     private static readonly ConcurrentDictionary<string, Sprite> Known = new();
+
+    static Sprite() => AssetFiles.Replaced += Forget;
 
     private readonly Lazy<Rect> viewBox;
     private readonly Lazy<SKPicture> picture;
@@ -118,6 +121,24 @@ public sealed class Sprite
     /// <summary>Reads the artwork now, on any thread, so that its first frame does not have to.</summary>
     public void Warm() => _ = Picture;
 
+    /// <summary>Reads the artwork now, on any thread, and tells whether it can be drawn.</summary>
+    /// <param name="failure">Why not, naming the file.</param>
+    public bool TryWarm([NotNullWhen(false)] out Exception? failure)
+    {
+        try
+        {
+            _ = ViewBox;
+            Warm();
+            failure = null;
+            return true;
+        }
+        catch (Exception error)
+        {
+            failure = error;
+            return false;
+        }
+    }
+
     /// <summary>The picture stretched over a bitmap, for showing outside a world. It may be made on any thread.</summary>
     public SKBitmap ToBitmap(int width, int height)
     {
@@ -135,6 +156,19 @@ public sealed class Sprite
         ReferenceEquals(this, obj) || (look is not null && obj is Sprite other && look.Equals(other.look));
 
     public override int GetHashCode() => hash;
+
+    // A sprite read from a file that has since been replaced is forgotten, so that the next to ask reads the file anew.
+    private static void Forget(string relativePath)
+    {
+        if (!relativePath.StartsWith("art/", StringComparison.Ordinal) || !relativePath.EndsWith(".svg", StringComparison.Ordinal))
+            return;
+        var key = relativePath["art/".Length..^".svg".Length];
+        foreach (var name in Known.Keys)
+        {
+            if (name == key || (name.StartsWith(key, StringComparison.Ordinal) && name.AsSpan(key.Length).StartsWith("(")))
+                Known.TryRemove(name, out _);
+        }
+    }
 
     internal static SKPicture Record(Rect extent, Action<SKCanvas> draw)
     {

@@ -8,10 +8,17 @@ internal static class Typefaces
     /// <summary>How far below a line's middle its baseline lies, as a share of the font size.</summary>
     public const float MiddleToBaseline = 0.35f;
 
-    private static readonly Lazy<SKTypeface> Regular = new(() => Load("Regular"));
-    private static readonly Lazy<SKTypeface> Bold = new(() => Load("Bold"));
+    private static Lazy<SKTypeface> regular = new(() => Load("Regular"));
+    private static Lazy<SKTypeface> bold = new(() => Load("Bold"));
 
-    public static SKTypeface Of(bool isBold) => (isBold ? Bold : Regular).Value;
+    // A typeface file that another stands in for is read anew.
+    static Typefaces() => AssetFiles.Replaced += path =>
+    {
+        if (path.StartsWith("fonts/", StringComparison.Ordinal))
+            (regular, bold) = (new(() => Load("Regular")), new(() => Load("Bold")));
+    };
+
+    public static SKTypeface Of(bool isBold) => (isBold ? bold : regular).Value;
 
     public static SKFont CreateFont(bool isBold, float size) =>
         new(Of(isBold), size)
