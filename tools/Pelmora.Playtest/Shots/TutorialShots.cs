@@ -7,17 +7,19 @@ internal sealed class TutorialShots : ShotScript
 
     protected override void Play(Player player)
     {
+        // Counted by the tutorial that shows them, as one may go on showing hints once it counts as completed.
+        var hints = new Dictionary<int, int>();
         player.AtMainMenu(withTutorials: true);
         for (var id = 0; id < Game.Data.Player.Tutorials.Count; id++)
         {
-            var hints = 0;
             player.PlayThroughTutorial(id, atHand: hand =>
             {
                 if (player.RunningTutorial() is not { TutorialId.Id: var running })
                     return;
-                if ((running, hints) == (GachaTutorial, 0))
+                var hint = hints[running] = hints.GetValueOrDefault(running) + 1;
+                if ((running, hint) == (GachaTutorial, 1))
                     EarnSecondGachaMachine(player);
-                var name = $"{running:00}-{++hints:00}";
+                var name = $"{running:00}-{hint:00}";
                 Snap(player, name, after: 0.45f);
                 if (hand.StaysDown())
                     Snap(player, $"{name}-end", after: 2.8f);

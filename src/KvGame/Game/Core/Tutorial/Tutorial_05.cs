@@ -45,10 +45,10 @@ public sealed class Tutorial_05 : DragTutorial<DollCustomizationUIScreen>
 
         Tray.ScrollToDollPart(newFace, playAnimate: true);
         yield return Drag(
+            Tray,
             newFace,
             route: () => (newFace.GetBounds(includeChildren: false).Center, faceAttachedPos),
-            until: () => newFace.CurrentState == DollPart.State.Connected,
-            prepare: () => ScrollBackTo(newFace));
+            until: () => newFace.CurrentState == DollPart.State.Connected);
 
         yield return Wait.Seconds(1);
         yield return PressToFinish(View.SaveButton, SavePose);
@@ -61,14 +61,5 @@ public sealed class Tutorial_05 : DragTutorial<DollCustomizationUIScreen>
     {
         if (Tray.RemoveDollPart(part, animate: false))
             Tray.AddDollPart(part, index, animate: false);
-    }
-
-    // A part that is dropped beside the doll goes back to its old place in the row, which may be out of sight.
-    private IEnumerator ScrollBackTo(DollPart part)
-    {
-        if (Tray.DollParts.At(0) == part)
-            yield break;
-        yield return Wait.Seconds(1);
-        Tray.ScrollToDollPart(part, playAnimate: true);
     }
 }

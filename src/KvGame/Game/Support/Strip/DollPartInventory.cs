@@ -7,8 +7,6 @@ public sealed class DollPartInventory : ItemStrip<DollPart>
 
     public float DollPartScale { get; init; } = 0.6f;
 
-    public float ScrollAnimateDuration { get; init; } = 0.5f;
-
     public IReadOnlyList<DollPart> DollParts => Items;
 
     public bool AddDollPart(DollPart dollPart, int index, bool animate) => AddItem(dollPart, index, animate);
@@ -37,26 +35,10 @@ public sealed class DollPartInventory : ItemStrip<DollPart>
         return true;
     }
 
-    /// <summary>Brings a part to the middle of the strip, as far as the row allows.</summary>
-    public void ScrollToDollPart(DollPart dollPart, bool playAnimate)
-    {
-        if (!Items.Contains(dollPart))
-            return;
-
-        var (viewWidth, unit) = (ScrollView.Viewport.Size.X, ScrollContent.LocalScale.X);
-        var range = (ScrollContent.Size.X * unit) - viewWidth;
-        var target = range > 0 ? Math.Clamp(((dollPart.Node.LocalPosition.X * unit) - (viewWidth / 2)) / range, 0, 1) : 0;
-        Tween.Kill(Node);
-        if (playAnimate)
-            Tween.Value(this, () => ScrollPosition.X, ScrollTo, target, ScrollAnimateDuration).WithId(Node);
-        else
-            ScrollTo(target);
-    }
+    public void ScrollToDollPart(DollPart dollPart, bool playAnimate) => ScrollToItem(dollPart, playAnimate);
 
     protected override float ScaleOf(DollPart item) => DollPartScale;
 
     // A part that is too tall hangs from the top, clear of the work area.
     protected override float HeightOf(DollPart item, Bounds box) => Math.Min(-box.Center.Y, (InventoryHeight / 2) - box.Max.Y);
-
-    private void ScrollTo(float share) => ScrollView.NormalizedPosition = new Vector2(share, 0);
 }

@@ -6,7 +6,12 @@ public abstract class ItemStrip<TItem> : KvBaseObject where TItem : KvItem
     /// <summary>Where an item goes when it leaves the strip.</summary>
     public Node? defaultTransformParent;
 
+    private const float Slack = 0.01f;
+
     private readonly List<TItem> items = [];
+
+    /// <summary>Where each item comes to rest in the content, which it may still be sliding towards.</summary>
+    private readonly Dictionary<TItem, Vector3> places = [];
 
     public required ScrollView ScrollView { get; init; }
 
@@ -17,6 +22,8 @@ public abstract class ItemStrip<TItem> : KvBaseObject where TItem : KvItem
     public float AnimateDuration { get; init; } = 0.5f;
 
     public float AnimateDelay { get; init; } = 0.1f;
+
+    public float ScrollAnimateDuration { get; init; } = 0.5f;
 
     public IReadOnlyList<TItem> Items => items;
 
@@ -43,6 +50,7 @@ public abstract class ItemStrip<TItem> : KvBaseObject where TItem : KvItem
         if (!items.Remove(item))
             return false;
 
+        places.Remove(item);
         Tween.Kill(item);
         item.Node.SetParent(defaultTransformParent);
         item.Node.Position = item.Node.Position with { Z = defaultTransformParent?.Position.Z ?? 0 };
@@ -58,9 +66,38 @@ public abstract class ItemStrip<TItem> : KvBaseObject where TItem : KvItem
         foreach (var item in items)
         {
             var box = Measure(item);
-            MoveTo(item, new Vector3(cursor - box.Min.X, HeightOf(item, box), 0), animate);
+            places[item] = new Vector3(cursor - box.Min.X, HeightOf(item, box), 0);
+            MoveTo(item, places[item], animate);
             cursor += box.Size.X + Spacing;
         }
+    }
+
+    /// <summary>Brings an item's place to the middle of the strip, as far as the row allows, even on a locked strip.</summary>
+    public void ScrollToItem(TItem item, bool playAnimate)
+    {
+        if (!places.TryGetValue(item, out var place))
+            return;
+
+        var (viewWidth, unit) = (ScrollView.Viewport.Size.X, ScrollContent.LocalScale.X);
+        var range = (ScrollContent.Size.X * unit) - viewWidth;
+        var target = range > 0 ? Math.Clamp(((place.X * unit) - (viewWidth / 2)) / range, 0, 1) : 0;
+        Tween.Kill(Node);
+        if (playAnimate)
+            Tween.Value(this, () => ScrollPosition.X, ScrollTo, target, ScrollAnimateDuration).WithId(Node);
+        else
+            ScrollTo(target);
+    }
+
+    /// <summary>Whether an item lies in the strip and has come to its place there.</summary>
+    public bool IsAtRest(TItem item) =>
+        places.TryGetValue(item, out var place) && Vector3.Distance(item.Node.LocalPosition, place) < Slack;
+
+    /// <summary>Whether the strip's window shows the whole width of an item that lies in it.</summary>
+    public bool IsInSight(TItem item)
+    {
+        var (box, window) = (item.GetBounds(includeChildren: true), ScrollView.Viewport.WorldRect);
+        return items.Contains(item) && item.Node.IsActive
+            && box.Min.X >= window.Min.X - Slack && box.Max.X <= window.Max.X + Slack;
     }
 
     public void UpdateContentSize() =>
@@ -81,6 +118,8 @@ public abstract class ItemStrip<TItem> : KvBaseObject where TItem : KvItem
         var (box, unit) = (item.GetBounds(includeChildren: true), ScrollContent.WorldScale);
         return new Bounds((box.Center - item.Node.Position).Over(unit), box.Size.Over(unit));
     }
+
+    private void ScrollTo(float share) => ScrollView.NormalizedPosition = new Vector2(share, 0);
 
     private void MoveTo(TItem item, Vector3 place, bool animate)
     {

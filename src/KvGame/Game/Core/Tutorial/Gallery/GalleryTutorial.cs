@@ -85,23 +85,30 @@ public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
     private IEnumerator Fill<TItem>(ItemStrip<TItem> tray, int total, float grip, int preferredSlot) where TItem : ShowcaseItem
     {
         tray.ScrollView.NormalizedPosition = Vector2.Zero;
+        var hold = new Vector3(0, grip, 0);
         while (OccupiedSlots < total)
         {
-            if (tray.Items is not [var item, ..] || Showcase.GetAttachableSlots(item) is not [var firstFree, ..] free)
+            if (tray.Items is not [var item, ..] || SlotFor(item) is null)
             {
                 yield return GiveUp();
                 yield break;
             }
 
-            var slot = free.Find(slot => slot.Id == preferredSlot) ?? firstFree;
-            var hold = new Vector3(0, grip, 0);
+            // The slot is chosen at every look, since one that was free may have been taken by an item that was loading.
             yield return Drag(
+                tray,
                 item,
-                route: () => (item.Node.Position + hold, slot.GetSimulateAttachedItemPosition(item) + hold),
-                until: () => item.ParentShowcaseSlot is not null);
+                route: () => (item.Node.Position + hold, Destination(item) + hold),
+                until: () => item.ParentShowcaseSlot is not null || OccupiedSlots >= total || SlotFor(item) is null);
             yield return LockItems();
             yield return Wait.Seconds(0.5f);
         }
+
+        ShowcaseSlot? SlotFor(TItem item) => Showcase.GetAttachableSlots(item) is [var first, ..] free
+            ? free.Find(slot => slot.Id == preferredSlot) ?? first
+            : null;
+
+        Vector3 Destination(TItem item) => SlotFor(item)?.GetSimulateAttachedItemPosition(item) ?? item.Node.Position;
     }
 
     // Each item is touchable as it arrives, and one that is already in the player's hand would not feel the switch.
