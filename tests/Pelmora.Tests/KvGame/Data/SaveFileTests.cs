@@ -297,6 +297,41 @@ public sealed class SaveFileTests
         Assert.Equal(save, File.ReadAllText(game.SavePath));
     }
 
+    [Theory]
+    [InlineData("", 1, "The file is empty.")]
+    [InlineData("""
+        {
+          "player": {
+            "coin": 12
+          }
+        """, 4, "The file ends before the saved game does, as if it had been cut short.")]
+    [InlineData("""
+        {
+          "player": { "coin": 12,, },
+          "setting": {}
+        }
+        """, 2, "This is not written as a saved game is")]
+    [InlineData("""
+        {
+          "player": { "coin": tru }
+        }
+        """, 2, "This is not written as a saved game is")]
+    [InlineData("""
+        {
+          "player": {}
+        }
+        x
+        """, 4, "This is not written as a saved game is")]
+    public void TheNoticeOfAMiswrittenSaveNamesTheLineInPlainWords(string save, int line, string reason)
+    {
+        using var game = RecordsWorld.Start(save);
+
+        var notice = DataManager.Instance.Failure!;
+        Assert.Matches($@"\nLine {line}(, at [^:]+)?: {reason}", notice);
+        Assert.DoesNotContain("JSON", notice);
+        Assert.Equal(save, File.ReadAllText(game.SavePath));
+    }
+
     // What a reader finds at some instant is what a process killed at that instant would have left behind.
     [Fact]
     public async Task TheFileIsWholeAtEveryInstantOfASave()
