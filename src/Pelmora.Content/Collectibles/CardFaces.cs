@@ -17,7 +17,8 @@ internal static class CardFaces
 
     public static IEnumerable<SpriteLayer> Stars(DollEntry doll) => Stars(doll.Stars, y: 227, spacing: 36);
 
-    public static Sprite Back(DollEntry doll) => Sprite.Named($"vending/{CastList.SeriesOf(doll).Key}/card-back");
+    /// <summary>The series' name on its ribbon is the smallest of its words, and 30 high.</summary>
+    public static Sprite Back(DollEntry doll) => Lettering.Lettered($"vending/{CastList.SeriesOf(doll).Key}/card-back", 30);
 
     /// <summary>It has no name on it, because the album shows it small and writes the name below.</summary>
     public static Sprite Face(ToyEntry toy) => Compose($"toy-card/{toy.Key}", Frame(toy), () =>

@@ -75,6 +75,7 @@ internal static class KeepsakeTemplates
         var (face, back) = (CardFaces.Face(doll), CardFaces.Back(doll));
         var flat = Flat(back, group =>
             new DollCard2dRenderer { SortingGroup = group, RevealSprite = face, UnrevealSprite = back });
+        flat.Node.Add(new Lettering { Renderer = flat.Node.Get<SpriteRenderer>() });
         return new Node("doll-card").With(
             TapArea("reveal-area", flat, model.Root).As(out var area),
             new Node("reveal-point").At(0.6f, -1).As(out var hint))

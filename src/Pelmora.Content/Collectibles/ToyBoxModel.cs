@@ -22,8 +22,10 @@ internal sealed class ToyBoxModel
 
     public ToyBoxModel(ToySeriesEntry series)
     {
-        Base = Piece("box-base", order: 1).At(0, Foot);
-        Lid = Piece("box-lid", order: 2).At(0, -LidCenter);
+        // The series' name on the front is 24 high.
+        Base = Piece("box-base", Lettering.Lettered($"gacha/{series.Key}/box-base", 24, series.Colors), order: 1).At(0, Foot);
+        Base.Node.Add(new Lettering { Renderer = Base });
+        Lid = Piece("box-lid", Sprite.Named($"gacha/{series.Key}/box-lid", series.Colors), order: 2).At(0, -LidCenter);
         lid = new Node("lid").With(Lid);
         carton = new Node("carton").With(Base, lid);
         star = new Node("star").With(
@@ -34,9 +36,9 @@ internal sealed class ToyBoxModel
         Root = new Node("model").With(carton, star, shower);
         Animator = Root.Add(Staging.Opening(OpeningAnimation.Unboxing, OpeningAnimation.IsUnboxed, Duration, Pose));
 
-        SpriteRenderer Piece(string name, int order) => new Node(name).Add(new SpriteRenderer
+        static SpriteRenderer Piece(string name, Sprite sprite, int order) => new Node(name).Add(new SpriteRenderer
         {
-            Sprite = Sprite.Named($"gacha/{series.Key}/{name}", series.Colors),
+            Sprite = sprite,
             HitShape = HitShape.Bounds,
             SortingOrder = order,
         });

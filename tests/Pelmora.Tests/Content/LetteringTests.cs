@@ -22,9 +22,12 @@ public sealed class LetteringTests
     // Fewer such pixels than this are a word that is fading in or out, or all but hidden.
     private const int LeastInk = 24;
 
+    // The form of a lettered artwork with hearts in the place of its words, for where they would be too small to read.
+    private const string Hearts = "-small";
+
     private static readonly Lazy<SKTypeface> Bold = new(() => Typeface("Bold"));
     private static readonly Lazy<SKTypeface> Regular = new(() => Typeface("Regular"));
-    private static readonly ConcurrentDictionary<string, float[]> Letterings = new();
+    private static readonly ConcurrentDictionary<string, (string Words, float Size)[]> Letterings = new();
 
     [Fact]
     public void EveryWordOnEveryScreenIsLargeEnoughAndStandsOutFromWhatIsBehindIt()
@@ -41,6 +44,28 @@ public sealed class LetteringTests
         Assert.True(faults.IsEmpty, string.Join("\n", report));
     }
 
+    [Theory]
+    [InlineData("collection", "collection-new-card", new[] { "Pelmora", "Berry Picnic" })]
+    [InlineData("gacha", "gacha-box", new[] { "Snack Pals" })]
+    public void ACardBackOrAToyBoxShownLargeCarriesItsWords(string script, string shot, string[] words)
+    {
+        var shown = new ConcurrentDictionary<(Shape, string), byte>();
+        var played = ShotScript.All.Single(candidate => candidate.Name == script);
+        Parallel.ForEach(played.Shapes, shape => played.Fresh().Run(shape, (player, name) =>
+        {
+            if (name != shot)
+                return;
+            foreach (var (key, _) in Artwork(player.World))
+            {
+                foreach (var (lettered, _) in Lettering(key))
+                    shown.TryAdd((shape, lettered), 0);
+            }
+        }));
+
+        foreach (var shape in played.Shapes)
+            Assert.All(words, word => Assert.Contains((shape, word), shown.Keys));
+    }
+
     private static IEnumerable<string> Read(World world)
     {
         var view = world.MainCamera.View;
@@ -55,11 +80,16 @@ public sealed class LetteringTests
         foreach (var (label, look) in labels.Zip(looks))
             (label.Fill, label.Outline) = look;
 
-        foreach (var (key, scale) in Artwork(world, view).Where(art => art.Scale > LeastScale))
+        foreach (var (key, scale) in Artwork(world).Where(art => art.Scale > LeastScale))
         {
-            var smallest = Lettering(key).DefaultIfEmpty(float.MaxValue).Min() * scale;
+            var smallest = Smallest(key) * scale;
             if (smallest < SmallestSize - 0.01f)
                 yield return $"the art {key} letters words {smallest:0.#} units high";
+
+            var twin = key.EndsWith(Hearts, StringComparison.Ordinal) ? Lettering(key[..^Hearts.Length]) : [];
+            var covered = twin.Select(text => text.Size).DefaultIfEmpty(0).Min() * scale;
+            if (covered >= SmallestSize)
+                yield return $"the art {key} shows hearts where its words would be {covered:0.#} units high";
         }
 
         foreach (var label in labels)
@@ -108,25 +138,38 @@ public sealed class LetteringTests
         return ink;
     }
 
-    /// <summary>The artwork in view, and how many canvas units each of its own units takes up.</summary>
-    private static IEnumerable<(string Key, float Scale)> Artwork(World world, Rect view)
+    /// <summary>The artwork that is drawn, and how many canvas units each of its own units takes up.</summary>
+    /// <remarks>What the painter leaves out, as a card's back while its face is turned to the player, shows no words.</remarks>
+    private static IEnumerable<(string Key, float Scale)> Artwork(World world)
     {
-        var images = world.Root.GetInChildren<Image>()
-            .Where(image => image is { IsEnabled: true, Sprite: not null } && image.Rect.WorldRect.Overlaps(view))
-            .Select(image => (image.Sprite!, Fit: image.Rect.Rect.Size / image.Sprite!.Size, image.Node));
-        var sprites = world.Root.GetInChildren<SpriteRenderer>()
-            .Where(renderer => renderer.Sprite is not null && view.Contains(renderer.Node.Position.XY()))
-            .Select(renderer => (renderer.Sprite!, Fit: new Vector2(1 / Sprite.UnitsPerWorldUnit), renderer.Node));
-        var walls = world.Root.GetInChildren<Quad>()
-            .Where(quad => view.Contains(quad.Node.Position.XY()))
-            .Select(quad => (quad.Sprite, Fit: new Vector2(1 / Sprite.UnitsPerWorldUnit), quad.Node));
-        return images.Concat(sprites).Concat(walls).Select(shown => (
-            Key: shown.Item1.Name.Split('(')[0],
-            Scale: MathF.Min(shown.Fit.X, shown.Fit.Y) * MathF.Abs(shown.Node.WorldScale.Y) * Sprite.UnitsPerWorldUnit));
+        var (list, view) = (new DrawList(world), world.MainCamera.View);
+        list.Rebuild();
+        var shown = new List<(Sprite Sprite, Vector2 Fit, Node Node)>();
+        foreach (var item in list.Items)
+        {
+            switch (item.Drawable)
+            {
+                case Image { Sprite: { } sprite } image when image.Rect.WorldRect.Overlaps(view):
+                    shown.Add((sprite, image.Rect.Rect.Size / sprite.Size, image.Node));
+                    break;
+                case SpriteRenderer { Sprite: { } sprite } renderer:
+                    shown.Add((sprite, new Vector2(1 / Sprite.UnitsPerWorldUnit), renderer.Node));
+                    break;
+                case Quad quad:
+                    shown.Add((quad.Sprite, new Vector2(1 / Sprite.UnitsPerWorldUnit), quad.Node));
+                    break;
+            }
+        }
+        return shown.Select(art => (
+            Key: art.Sprite.Name.Split('(')[0],
+            Scale: MathF.Min(art.Fit.X, art.Fit.Y) * MathF.Abs(art.Node.WorldScale.Y) * Sprite.UnitsPerWorldUnit));
     }
 
-    /// <summary>The sizes, in the artwork's own units, of the words written in it.</summary>
-    private static float[] Lettering(string key) => Letterings.GetOrAdd(key, _ =>
+    /// <summary>The height of the smallest words written in an artwork, in its own units.</summary>
+    private static float Smallest(string key) => Lettering(key).Select(text => text.Size).DefaultIfEmpty(float.MaxValue).Min();
+
+    /// <summary>The words written in an artwork, with their sizes in its own units.</summary>
+    private static (string Words, float Size)[] Lettering(string key) => Letterings.GetOrAdd(key, _ =>
     {
         var path = Sprite.PathOf(key);
         if (key.StartsWith('"') || !File.Exists(path))
@@ -134,7 +177,8 @@ public sealed class LetteringTests
         // A lone mark such as a question mark is part of the picture, and not a word.
         return [.. XDocument.Load(path).Descendants()
             .Where(element => element.Name.LocalName == "text" && element.Value.Any(char.IsLetterOrDigit))
-            .Select(text => Number(text.Attribute("font-size")?.Value) * text.AncestorsAndSelf().Aggregate(1f, Scaled))];
+            .Select(text => (text.Value,
+                Number(text.Attribute("font-size")?.Value) * text.AncestorsAndSelf().Aggregate(1f, Scaled)))];
     });
 
     private static float Scaled(float scale, XElement element)

@@ -1,4 +1,5 @@
 using Pelmora.Content.Cast;
+using Pelmora.Content.Collectibles;
 
 namespace Pelmora.Content.Layouts;
 
@@ -67,6 +68,7 @@ internal static class AlbumPages
     private static DollCardContainer DollCard(float scale, Tone tone)
     {
         var picture = Picture(null, CardSize.X * scale, CardSize.Y * scale);
+        picture.Node.Add(new Lettering { Picture = picture });
         var tissue = Box(Palette.Cream.Main.WithAlpha(0.74f), radius: 32 * scale, outline: 0).Stretched();
         var plate = Box(Palette.Cream.Main, 180, 28, outline: 3).Scaled(MathF.Sqrt(scale / SeriesCardScale)).At(0, -172 * scale)
             .With(Text("", 20, 170).As(out var name));

@@ -17,8 +17,7 @@ internal sealed partial class SaveFault(long offset, string reason) : JsonExcept
     /// <summary>Names the line and the member of a fault.</summary>
     public static JsonException Locate(byte[] text, JsonException fault)
     {
-        var known = fault as SaveFault
-            ?? new(OffsetOf(text, fault.LineNumber ?? 0, fault.BytePositionInLine ?? 0), ReasonOf(fault));
+        var known = fault as SaveFault ?? Placed(text, fault);
         var line = text.AsSpan(0, (int)Math.Clamp(known.Offset, 0, text.Length)).Count((byte)'\n');
         var path = PathAt(text, known.Offset);
         var place = path == "" ? $"Line {line + 1}" : $"Line {line + 1}, at {path}";
@@ -27,6 +26,22 @@ internal sealed partial class SaveFault(long offset, string reason) : JsonExcept
 
     /// <summary>A member's name as it is written, escapes and all.</summary>
     public static string NameOf(ref Utf8JsonReader reader) => Encoding.UTF8.GetString(reader.ValueSpan);
+
+    // The reader's own faults have no path: they are of how the file is written, not of what a value holds.
+    private static SaveFault Placed(byte[] text, JsonException fault)
+    {
+        var offset = OffsetOf(text, fault.LineNumber ?? 0, fault.BytePositionInLine ?? 0);
+        if (fault.Path is not null)
+            return new(offset, ReasonOf(fault));
+
+        var rest = text.AsSpan((int)Math.Clamp(offset, 0, text.Length));
+        return new(offset, text.AsSpan().Trim(Blank).IsEmpty ? "The file is empty."
+            : rest.Trim(Blank).IsEmpty ? "The file ends before the saved game does, as if it had been cut short."
+            : "This is not written as a saved game is: look here for a missing or extra comma, colon, quote or bracket, "
+                + "or a misspelt word.");
+    }
+
+    private static ReadOnlySpan<byte> Blank => " \t\r\n"u8;
 
     private static long OffsetOf(byte[] text, long line, long column)
     {

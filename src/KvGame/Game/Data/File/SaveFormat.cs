@@ -25,13 +25,15 @@ public static class SaveFormat
     public static GameSaveData Parse(string json)
     {
         var text = Encoding.UTF8.GetBytes(json);
+        var blanked = (byte[]?)null;
         try
         {
-            return JsonSerializer.Deserialize<GameSaveData>(NullMembers.Blank(text), Options)!;
+            blanked = NullMembers.Blank(text);
+            return JsonSerializer.Deserialize<GameSaveData>(blanked, Options)!;
         }
         catch (JsonException fault)
         {
-            throw SaveFault.Locate(text, fault);
+            throw SaveFault.Locate(text, blanked is null ? fault : SaveShape.Explain(blanked, Options, fault));
         }
     }
 

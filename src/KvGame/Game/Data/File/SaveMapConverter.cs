@@ -7,6 +7,10 @@ namespace KvGame;
 internal sealed class SaveMapConverter : JsonConverterFactory
 {
     public const string Entries = "_serializedList";
+    public const string Key = "Key";
+    public const string Value = "Value";
+    public const string NoKey = "An entry of a map has no key.";
+    public const string NoValue = "An entry of a map has no value.";
 
     public override bool CanConvert(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>);
 
@@ -17,9 +21,6 @@ internal sealed class SaveMapConverter : JsonConverterFactory
     // file has it.
     private sealed class Converter<TKey, TValue> : JsonConverter<Dictionary<TKey, TValue>> where TKey : notnull
     {
-        private const string NoKey = "An entry of a map has no key.";
-        private const string NoValue = "An entry of a map has no value.";
-
         public override Dictionary<TKey, TValue> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             try
@@ -65,9 +66,9 @@ internal sealed class SaveMapConverter : JsonConverterFactory
             foreach (var (key, value) in map)
             {
                 writer.WriteStartObject();
-                writer.WritePropertyName("Key");
+                writer.WritePropertyName(Key);
                 JsonSerializer.Serialize(writer, key, options);
-                writer.WritePropertyName("Value");
+                writer.WritePropertyName(Value);
                 JsonSerializer.Serialize(writer, value, options);
                 writer.WriteEndObject();
             }
@@ -77,12 +78,12 @@ internal sealed class SaveMapConverter : JsonConverterFactory
 
         private static (TKey Key, TValue Value) ReadEntry(ref Utf8JsonReader reader, JsonSerializerOptions options)
         {
-            Expect(ref reader, JsonTokenType.StartObject, "An entry of a map is an object with a \"Key\" and a \"Value\".");
+            Expect(ref reader, JsonTokenType.StartObject, $"An entry of a map is an object with a \"{Key}\" and a \"{Value}\".");
             var (key, value) = (default(TKey), default(TValue));
             var (hasKey, hasValue) = (false, false);
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                var (isKey, isValue) = (reader.ValueTextEquals("Key"), reader.ValueTextEquals("Value"));
+                var (isKey, isValue) = (reader.ValueTextEquals(Key), reader.ValueTextEquals(Value));
                 reader.Read();
                 if (isKey)
                     (key, hasKey) = (ReadPresent<TKey>(ref reader, options, NoKey), true);
