@@ -7,18 +7,9 @@ internal sealed class ServiceFile<T>(IHost host, string name) where T : class
 {
     private readonly string path = Path.Combine(host.DataFolder, name);
 
-    public T? Read()
-    {
-        try
-        {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), JsonSerializerOptions.Web) : null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
-        {
-            host.Log($"Services > cannot read {path}: {error.Message}");
-            return null;
-        }
-    }
+    /// <returns>Null when there is no file, or none that can be read.</returns>
+    public T? Read() => SmallFile.Read(
+        path, text => JsonSerializer.Deserialize<T>(text, JsonSerializerOptions.Web), line => host.Log($"Services > {line}"));
 
     public void Write(T value)
     {

@@ -1,0 +1,102 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Pelmora.Desktop.Services;
+
+/// <summary>Reads a file that the game keeps for itself, whole, and refuses one that the game cannot have written.</summary>
+internal static class SmallFile
+{
+    /// <summary>Far above anything the game writes: the diary forgets its older half past 256 KB, the others hold a line.</summary>
+    public const int MaxBytes = 4 * 1024 * 1024;
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <returns>
+    /// What <paramref name="parse"/> makes of the text, or the default when there is no file or none that can be read.
+    /// Such a one is logged and set aside, so that the game can write a new one.
+    /// </returns>
+    public static T? Read<T>(string path, Func<string, T> parse, Action<string> log)
+    {
+        try
+        {
+            return ReadText(path) is { } text ? parse(text) : default;
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            var why = error is JsonException ? $"it is not what the game writes ({error.Message})" : error.Message;
+            log($"cannot read {path}: {why}; {SetAside(path)}");
+            return default;
+        }
+    }
+
+    /// <returns>Null when there is no such file.</returns>
+    /// <exception cref="IOException">The file cannot be read. The message says why, to follow the file's name.</exception>
+    private static string? ReadText(string path)
+    {
+        if (Directory.Exists(path))
+            throw new IOException("it is a folder");
+
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete, 1);
+            var bytes = ReadBounded(file);
+            return StrictUtf8.GetString(bytes.AsSpan(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new IOException("it is not UTF-8 text", error);
+        }
+    }
+
+    /// <summary>Moves a file out of the way of a new one, and keeps it for whoever wants to look.</summary>
+    /// <returns>What became of it, for the log.</returns>
+    private static string SetAside(string path)
+    {
+        var aside = $"{path}.damaged";
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside, overwrite: true);
+            return $"it is now {aside}";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"it cannot be set aside either ({error.Message})";
+        }
+    }
+
+    // The length that a file claims is not trusted: a device or a file that grows reads on past it.
+    private static byte[] ReadBounded(FileStream file)
+    {
+        if (file.CanSeek && file.Length > MaxBytes)
+            throw TooLarge();
+
+        var content = new MemoryStream(file.CanSeek ? (int)file.Length : 0);
+        var chunk = new byte[64 * 1024];
+        for (int read; (read = file.Read(chunk)) > 0;)
+        {
+            if (content.Length + read > MaxBytes)
+                throw TooLarge();
+            content.Write(chunk, 0, read);
+        }
+        return content.ToArray();
+    }
+
+    private static IOException TooLarge() => new($"it is larger than {MaxBytes / (1024 * 1024)} MB, far more than the game writes");
+}
