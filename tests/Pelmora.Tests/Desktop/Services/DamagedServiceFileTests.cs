@@ -14,11 +14,13 @@ public sealed class DamagedServiceFileTests
     [InlineData(Consent, "noise", "not UTF-8")]
     [InlineData(Consent, "not UTF-8", "not UTF-8")]
     [InlineData(Consent, "truncated", "not what the game writes")]
+    [InlineData(Consent, "emptied", "not what the game writes")]
     [InlineData(Clock, "huge", "larger than")]
     [InlineData(Clock, "folder", "is a folder")]
     [InlineData(Clock, "noise", "not UTF-8")]
     [InlineData(Clock, "not UTF-8", "not UTF-8")]
     [InlineData(Clock, "truncated", "not what the game writes")]
+    [InlineData(Clock, "emptied", "not what the game writes")]
     [InlineData(Store, "huge", "larger than")]
     [InlineData(Store, "folder", "is a folder")]
     [InlineData(Store, "noise", "not UTF-8")]
@@ -88,6 +90,10 @@ public sealed class DamagedServiceFileTests
                 break;
             case "truncated":
                 File.WriteAllBytes(path, good[..(good.Length - 5)]);
+                break;
+            case "emptied":
+                // Read as it stands, a missing answer would be a no, and a missing time the first of all.
+                File.WriteAllText(path, "{}");
                 break;
         }
         Assert.NotEmpty(good);
