@@ -15,7 +15,7 @@ internal static class SmallFile
 
     /// <returns>
     /// What <paramref name="parse"/> makes of the text, or the default when there is no file or none that can be read.
-    /// Such a one is logged and set aside, so that the game can write a new one.
+    /// One that the game cannot have written is logged and set aside, so that the game can write a new one.
     /// </returns>
     public static T? Read<T>(string path, Func<string, T> parse, Action<string> log)
     {
@@ -23,20 +23,25 @@ internal static class SmallFile
         {
             return ReadText(path) is { } text ? parse(text) : default;
         }
-        catch (Exception error) when (error is IOException or JsonException)
+        catch (Exception error) when (error is InvalidDataException or JsonException)
         {
             var why = error is JsonException ? $"it is not what the game writes ({error.Message})" : error.Message;
             log($"cannot read {path}: {why}; {SetAside(path)}");
-            return default;
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What it holds may well be sound, so it is left for the next start to try again.
+            log($"cannot read {path}: {error.Message}");
+        }
+        return default;
     }
 
     /// <returns>Null when there is no such file.</returns>
-    /// <exception cref="IOException">The file cannot be read. The message says why, to follow the file's name.</exception>
+    /// <exception cref="InvalidDataException">The game cannot have written it. The message says why.</exception>
     private static string? ReadText(string path)
     {
         if (Directory.Exists(path))
-            throw new IOException("it is a folder");
+            throw new InvalidDataException("it is a folder");
 
         try
         {
@@ -44,21 +49,13 @@ internal static class SmallFile
             var bytes = ReadBounded(file);
             return StrictUtf8.GetString(bytes.AsSpan(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
         }
-        catch (FileNotFoundException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
-        }
-        catch (DirectoryNotFoundException)
-        {
-            return null;
-        }
-        catch (UnauthorizedAccessException error)
-        {
-            throw new IOException(error.Message, error);
         }
         catch (DecoderFallbackException error)
         {
-            throw new IOException("it is not UTF-8 text", error);
+            throw new InvalidDataException("it is not UTF-8 text", error);
         }
     }
 
@@ -98,5 +95,5 @@ internal static class SmallFile
         return content.ToArray();
     }
 
-    private static IOException TooLarge() => new($"it is larger than {MaxBytes / (1024 * 1024)} MB, far more than the game writes");
+    private static InvalidDataException TooLarge() => new($"it is larger than {MaxBytes / (1024 * 1024)} MB, far more than the game writes");
 }
