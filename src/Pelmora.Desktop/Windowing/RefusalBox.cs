@@ -8,15 +8,19 @@ internal static unsafe class RefusalBox
 {
     private const string Title = "Pelmora";
 
+    // The box on X11 breaks lines only where it is told to, and a long one runs off the screen.
+    private const int LineLength = 64;
+
     /// <summary>Does nothing where there is no display, nor where the box cannot be shown: standard error has it already.</summary>
     public static void Show(string reason)
     {
-        if (!HasDisplay())
+        if (reason.Length == 0 || !HasDisplay())
             return;
 
         try
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, $"{char.ToUpperInvariant(reason[0])}{reason[1..]}", null);
+            var text = $"{char.ToUpperInvariant(reason[0])}{reason[1..]}";
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(text), null);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
@@ -28,4 +32,17 @@ internal static unsafe class RefusalBox
         !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    private static string Wrapped(string text)
+    {
+        var lines = new List<string>();
+        foreach (var word in text.Split(' '))
+        {
+            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= LineLength)
+                lines[^1] += $" {word}";
+            else
+                lines.Add(word);
+        }
+        return string.Join('\n', lines);
+    }
 }
