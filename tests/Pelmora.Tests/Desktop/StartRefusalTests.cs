@@ -41,6 +41,8 @@ public sealed class StartRefusalTests : IDisposable
     [Theory]
     [InlineData("--data-dir=-saves", "-saves")]
     [InlineData("--data-dir=--size", "--size")]
+    [InlineData("--data-dir:-saves", "-saves")]
+    [InlineData("--size=540x960 --data-dir=-", "-")]
     public void AFolderJoinedToItsOptionMayLookLikeAnOption(string arguments, string folder)
     {
         LaunchOptions? given = null;
