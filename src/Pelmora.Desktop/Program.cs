@@ -13,35 +13,39 @@ internal static class Program
     private const int SmallestSide = GameWindow.SmallestSide;
     private const int LargestSide = 8192;
 
-    private static readonly Option<string> DataFolder = new("--data-dir")
-    {
-        Description = "The folder for the save, the log and screenshots",
-        HelpName = "DIR",
-        DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Pelmora"),
-        CustomParser = argument => IsMissing(argument, "a folder") ? null : argument.Tokens[0].Value,
-    };
-
-    private static readonly Option<SKSizeI?> Size = new("--size")
-    {
-        Description = "The window's size, such as 540x960; a 3:4 size gives the tablet layout",
-        HelpName = "WxH",
-        CustomParser = ParseSize,
-    };
-
     private static readonly Option<bool> Offline = new("--offline") { Description = "Play as if there were no connection" };
 
-    private static int Main(string[] args)
+    private static int Main(string[] args) => Start(args, Console.Error, RefusalBox.Show, options => Launcher.Run(options));
+
+    /// <param name="show">Shows a refusal besides <paramref name="errors"/>, since a game started from an icon has no terminal.</param>
+    /// <returns>The process's exit code.</returns>
+    internal static int Start(string[] args, TextWriter errors, Action<string> show, Func<LaunchOptions, int> launch)
     {
-        ParseResult parsed = Parse(args);
+        int Refuse(string reason, int exitCode)
+        {
+            errors.WriteLine($"Pelmora: {reason}");
+            show(reason);
+            return exitCode;
+        }
+
+        ParseResult parsed = Parse(args, options =>
+        {
+            try
+            {
+                return launch(options);
+            }
+            catch (StartupException error)
+            {
+                return Refuse(error.Message, CannotStart);
+            }
+        });
         return UsageError(parsed) is { } error
             ? Refuse(error, BadUsage)
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
     /// <summary>What is wrong with the command line, in one line, or null when the game may start.</summary>
-    internal static string? UsageError(string[] args) => UsageError(Parse(args));
+    internal static string? UsageError(string[] args) => UsageError(Parse(args, _ => CannotStart));
 
     // An option whose value is missing takes the next option as its value, which leaves that option's own value over.
     // The option that lost its value is at fault, not the word left over.
@@ -50,34 +54,43 @@ internal static class Program
             ? $"{error.Message} See --help."
             : null;
 
-    private static ParseResult Parse(string[] args)
+    private static ParseResult Parse(string[] args, Func<LaunchOptions, int> run)
     {
-        var command = new RootCommand("Pelmora, a game of collecting dolls and toys") { DataFolder, Size, Offline };
-        command.SetAction(given => Run(new(given.GetRequiredValue(DataFolder), given.GetValue(Size), given.GetValue(Offline))));
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder for the save, the log and screenshots",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Pelmora"),
+            CustomParser = argument => ParseFolder(argument, args),
+        };
+        var size = new Option<SKSizeI?>("--size")
+        {
+            Description = "The window's size, such as 540x960; a 3:4 size gives the tablet layout",
+            HelpName = "WxH",
+            CustomParser = argument => ParseSize(argument, args),
+        };
+
+        var command = new RootCommand("Pelmora, a game of collecting dolls and toys") { dataFolder, size, Offline };
+        command.SetAction(given => run(new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(Offline))));
         return command.Parse(args);
     }
 
-    private static int Run(LaunchOptions options)
+    private static string? ParseFolder(ArgumentResult argument, string[] args)
     {
-        try
-        {
-            return Launcher.Run(options);
-        }
-        catch (StartupException error)
-        {
-            return Refuse(error.Message, CannotStart);
-        }
+        if (IsMissing(argument, "a folder", args))
+            return null;
+
+        var folder = argument.Tokens[0].Value;
+        if (folder.Length == 0)
+            argument.AddError("--data-dir needs a folder after it, not an empty name.");
+        return folder;
     }
 
-    private static int Refuse(string reason, int exitCode)
+    private static SKSizeI? ParseSize(ArgumentResult argument, string[] args)
     {
-        Console.Error.WriteLine($"Pelmora: {reason}");
-        return exitCode;
-    }
-
-    private static SKSizeI? ParseSize(ArgumentResult argument)
-    {
-        if (IsMissing(argument, "a WxH such as 540x960"))
+        if (IsMissing(argument, "a WxH such as 540x960", args))
             return null;
 
         var text = argument.Tokens[0].Value;
@@ -95,12 +108,16 @@ internal static class Program
     }
 
     /// <summary>True, and the error added, when what stands in the value's place is the next option.</summary>
-    private static bool IsMissing(ArgumentResult argument, string value)
+    /// <remarks>A value joined to its option, as in --data-dir=-saves, is that option's whatever it looks like.</remarks>
+    private static bool IsMissing(ArgumentResult argument, string value, string[] args)
     {
-        if (argument.Tokens is not [{ Value: var text }] || !text.StartsWith('-'))
-            return false;
-
         var option = ((OptionResult)argument.Parent!).Option.Name;
+        if (argument.Tokens is not [{ Value: var text }] || !text.StartsWith('-')
+            || args.Contains($"{option}={text}") || args.Contains($"{option}:{text}"))
+        {
+            return false;
+        }
+
         argument.AddError($"{option} needs {value} after it, not {text}.");
         return true;
     }

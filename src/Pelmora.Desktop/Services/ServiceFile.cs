@@ -3,34 +3,38 @@ using System.Text.Json;
 namespace Pelmora.Desktop.Services;
 
 /// <summary>What a stand-in remembers between runs. Losing it must never stop the game, so failures are only logged.</summary>
-internal sealed class ServiceFile<T>(IHost host, string name) where T : class
+/// <param name="isSound">Whether what was read is something that the game can have written.</param>
+internal sealed class ServiceFile<T>(IHost host, string name, Func<T, bool>? isSound = null) where T : class
 {
+    // A field that is missing would otherwise be read as its default, and a missing answer taken for a no.
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerOptions.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
     private readonly string path = Path.Combine(host.DataFolder, name);
 
-    public T? Read()
-    {
-        try
-        {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), JsonSerializerOptions.Web) : null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
-        {
-            host.Log($"Services > cannot read {path}: {error.Message}");
-            return null;
-        }
-    }
+    /// <returns>Null when there is no file, or none that can be read.</returns>
+    public T? Read() => SmallFile.Read(path, Parse, line => host.Log($"Services > {line}"));
 
     public void Write(T value)
     {
         try
         {
             var draft = $"{path}.tmp";
-            File.WriteAllText(draft, JsonSerializer.Serialize(value, JsonSerializerOptions.Web));
+            File.WriteAllText(draft, JsonSerializer.Serialize(value, Options));
             File.Move(draft, path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             host.Log($"Services > cannot write {path}: {error.Message}");
         }
+    }
+
+    private T? Parse(string text)
+    {
+        var value = JsonSerializer.Deserialize<T>(text, Options);
+        return value is null || isSound is null || isSound(value) ? value : throw new JsonException("its values are out of range.");
     }
 }

@@ -5,6 +5,9 @@ internal sealed class SteadyClock : IClock
 {
     private static readonly TimeSpan RememberEvery = TimeSpan.FromSeconds(30);
 
+    // Far more than a device is ever put back, and far less than would carry the game's time off the calendar.
+    private static readonly TimeSpan FarthestApart = TimeSpan.FromDays(200 * 365.25);
+
     private readonly TimeProvider device;
     private readonly ServiceFile<Reading> file;
     private DateTimeOffset last;
@@ -16,7 +19,7 @@ internal sealed class SteadyClock : IClock
     /// <param name="device">Its wall clock may be set to anything; its timestamps count the time that passes.</param>
     public SteadyClock(TimeProvider device, IHost host)
     {
-        (this.device, file) = (device, new(host, "clock.json"));
+        (this.device, file) = (device, new(host, "clock.json", IsWithinReach));
         lastTimestamp = device.GetTimestamp();
         unresumed = file.Read();
     }
@@ -61,6 +64,12 @@ internal sealed class SteadyClock : IClock
         return lag <= TimeSpan.Zero ? onDevice
             : step > TimeSpan.Zero && step < lag ? reading.Game + step
             : reading.Game;
+    }
+
+    private bool IsWithinReach(Reading reading)
+    {
+        var now = device.GetUtcNow();
+        return (reading.Game - now).Duration() < FarthestApart && (reading.Device - now).Duration() < FarthestApart;
     }
 
     private static DateTimeOffset Max(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;

@@ -7,8 +7,11 @@ public interface IDevice
 
     string AppVersion { get; }
 
-    /// <summary>False when nothing on the machine could open the address.</summary>
-    bool OpenLink(string url);
+    /// <summary>
+    /// False when nothing on the machine could open the address. An opener that starts, and only then finds that it
+    /// cannot, calls <paramref name="failed"/> instead, on the game's frames.
+    /// </summary>
+    bool OpenLink(string url, Action? failed = null);
 
     void Vibrate(HapticStrength strength);
 

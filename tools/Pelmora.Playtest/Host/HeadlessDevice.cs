@@ -20,10 +20,17 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice
     /// <summary>A file put in its place makes every album unwritable.</summary>
     public string PicturesFolder => Path.Combine(dataFolder, "Pictures");
 
-    public bool OpenLink(string url)
+    /// <summary>Set, a link that cannot be opened is refused only once its opener has started, on the next frame.</summary>
+    public bool StartsOpener { get; set; }
+
+    public bool OpenLink(string url, Action? failed = null)
     {
         OpenedLinks.Add(url);
-        return OpensLinks;
+        if (OpensLinks || !StartsOpener)
+            return OpensLinks;
+
+        SynchronizationContext.Current!.Post(_ => failed?.Invoke(), null);
+        return true;
     }
 
     public void Vibrate(HapticStrength strength) => Vibrations.Add(strength);

@@ -7,7 +7,8 @@ public static class OutsideLink
 
     public static void Open(World world, string url)
     {
-        if (!world.Services.Get<IDevice>().OpenLink(url))
-            world.Services.Get<INotices>().Warn(Refusal);
+        var notices = world.Services.Get<INotices>();
+        if (!world.Services.Get<IDevice>().OpenLink(url, failed: () => notices.Warn(Refusal)))
+            notices.Warn(Refusal);
     }
 }

@@ -12,6 +12,7 @@ internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent conse
 
     // Nothing may be kept about a child, so nothing is kept until the game has said that the player is none.
     private bool? isChildDirected;
+    private bool isChecked;
 
     public bool IsCollecting { get; set; }
 
@@ -32,11 +33,15 @@ internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent conse
         if (!IsCollecting || isChildDirected is not false || consent.IsRefused)
             return;
 
+        // A diary that the game could not have written is set aside before the first entry joins it.
+        if (!isChecked)
+            (isChecked, _) = (true, ReadLines());
+
         try
         {
             File.AppendAllLines(path, [JsonSerializer.Serialize(new { time = clock.Now, kind, name, value })]);
-            if (new FileInfo(path).Length > MaxBytes)
-                ForgetOlderHalf();
+            if (new FileInfo(path).Length > MaxBytes && ReadLines() is { } lines)
+                File.WriteAllLines(path, lines[(lines.Length / 2)..]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -44,9 +49,14 @@ internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent conse
         }
     }
 
-    private void ForgetOlderHalf()
+    /// <returns>Null when there is no diary, or none that can be read.</returns>
+    private string[]? ReadLines() => SmallFile.Read(path, ParseLines, entry => host.Log($"Analytics > {entry}"));
+
+    private static string[] ParseLines(string text)
     {
-        var lines = File.ReadAllLines(path);
-        File.WriteAllLines(path, lines[(lines.Length / 2)..]);
+        string[] lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        foreach (var entry in lines)
+            JsonDocument.Parse(entry).Dispose();
+        return lines;
     }
 }

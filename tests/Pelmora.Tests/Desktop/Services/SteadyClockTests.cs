@@ -78,4 +78,17 @@ public sealed class SteadyClockTests : TimeZoneTest
         player.Crash(game => game.DeviceTime = instant.ToLocalTime());
         Assert.Equal(instant.ToLocalTime(), Game.Now.DateTime);
     }
+
+    [Fact]
+    public void ARememberedTimeAtTheEndOfTheCalendarIsNotBelieved()
+    {
+        using var player = Player.NewGame();
+        player.World.Quit();
+        File.WriteAllText(
+            Path.Combine(player.DataFolder, "clock.json"),
+            """{"game":"9999-12-31T00:00:00+00:00","device":"0001-01-02T00:00:00+00:00"}""");
+
+        player.Crash().AtTitle();
+        Assert.Equal(player.DeviceTime, Game.Now.DateTime);
+    }
 }

@@ -32,15 +32,18 @@ public sealed class SmallScreenTests
     }
 
     [Theory]
-    [InlineData("age", "privacy-button")]
-    [InlineData("age", "terms-button")]
-    [InlineData("settings", "support-button")]
-    [InlineData("settings", "tiktok-button")]
-    [InlineData("review", "rate-5-star-toggle")]
-    public void ALinkThatCannotBeOpenedIsToldOnScreen(string screen, string button)
+    [InlineData("age", "privacy-button", false)]
+    [InlineData("age", "terms-button", false)]
+    [InlineData("settings", "support-button", false)]
+    [InlineData("settings", "tiktok-button", false)]
+    [InlineData("review", "rate-5-star-toggle", false)]
+    [InlineData("age", "privacy-button", true)]
+    [InlineData("settings", "support-button", true)]
+    [InlineData("review", "rate-5-star-toggle", true)]
+    public void ALinkThatCannotBeOpenedIsToldOnScreen(string screen, string button, bool isOpenerStarted)
     {
         using var player = Player.NewGame();
-        player.Device.OpensLinks = false;
+        (player.Device.OpensLinks, player.Device.StartsOpener) = (false, isOpenerStarted);
         player.WaitForScreen<HomeScreenController>();
         if (screen == "settings")
             player.AtTitle().Open<SettingsScreenController>();

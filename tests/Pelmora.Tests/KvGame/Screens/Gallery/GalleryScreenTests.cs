@@ -77,7 +77,7 @@ public sealed class GalleryScreenTests
     }
 
     [Fact]
-    public void AScreenshotThatCannotBeWrittenIsLoggedAndAnAlbumThatRefusesKeepsTheFile()
+    public void AScreenshotThatCannotBeWrittenIsLoggedAndTold()
     {
         using var player = InViewMode();
         player.DeviceTime = new DateTime(2026, 3, 2, 15, 4, 5, DateTimeKind.Local);
@@ -86,12 +86,31 @@ public sealed class GalleryScreenTests
         Assert.Contains(player.Host.LogLines, line => line.Contains("Screen Captured > failed to write"));
         player.TapWhenReady("notice-dismiss-button");
         AssertAllIsBack(player);
+    }
 
-        File.WriteAllText(player.Device.PicturesFolder, "in the way");
-        player.Wait(1);
+    [Theory]
+    [InlineData("", "file")]
+    [InlineData("Pelmora", "file")]
+    [InlineData("Pelmora/screenshot_03-02-26_15-04-05.png", "folder")]
+    public void AnAlbumThatRefusesThePictureIsToldAndTheFolderKeepsIt(string inTheWay, string kind)
+    {
+        using var player = InViewMode();
+        player.DeviceTime = new DateTime(2026, 3, 2, 15, 4, 5, DateTimeKind.Local);
+        var blocked = Path.Combine(player.Device.PicturesFolder, inTheWay);
+        Directory.CreateDirectory(Path.GetDirectoryName(blocked)!);
+        if (kind == "file")
+            File.WriteAllText(blocked, "in the way");
+        else
+            Directory.CreateDirectory(blocked);
         player.Tap("capture-button");
-        Assert.Contains(player.Host.LogLines, line => line.Contains("Save to gallery result: Denied"));
-        Assert.Single(Directory.GetFiles(player.DataFolder, "screenshot_*.png"));
+
+        var kept = Path.Combine(player.DataFolder, "screenshot_03-02-26_15-04-05.png");
+        Assert.True(SKBitmap.DecodeBounds(kept).Width > 0);
+        player.WaitUntil("the player is told", () => player.Reads(Screenshot.AlbumRefusal));
+        var why = Assert.Single(player.Host.LogLines, line => line.Contains("Save to gallery > "));
+        Assert.Contains(kept, why);
+        Assert.Contains(blocked, why);
+        player.TapWhenReady("notice-dismiss-button");
         AssertAllIsBack(player);
     }
 

@@ -4,8 +4,9 @@ namespace KvGame;
 public static class Screenshot
 {
     public const string AlbumName = "Pelmora";
+    public const string AlbumRefusal = "The picture is in the game's folder, but it could not be put in your pictures.";
 
-    /// <summary>False when the picture could not be written. An album that refuses its copy is only logged.</summary>
+    /// <summary>False when the picture could not be written. An album that refuses its copy leaves it in the folder.</summary>
     public static bool Take(Component sender)
     {
         var world = sender.World;
@@ -21,7 +22,10 @@ public static class Screenshot
         var refusal = FailureOf(() => world.Services.Get<IDevice>().SaveToAlbum(AlbumName, path));
         Logger.Log(sender, $"Save to gallery result: {(refusal is null ? "Granted" : "Denied")}");
         if (refusal is not null)
-            Logger.Log(sender, $"Save to gallery > {refusal}");
+        {
+            Logger.Log(sender, $"Save to gallery > cannot copy {path} to the album {AlbumName}: {refusal}");
+            world.Services.Get<INotices>().Warn(AlbumRefusal);
+        }
         return true;
     }
 
