@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml;
 
 namespace Pelmora.Engine.Assets;
 
@@ -19,6 +20,12 @@ public static class AssetFiles
             ? standIn
             : Path.Combine(Shipped, relativePath);
 
+    /// <summary>Why a shipped file cannot be used, naming it, for the log and for the player.</summary>
+    public static InvalidDataException CannotRead(string path, Exception error) =>
+        error is InvalidDataException named && named.Message.StartsWith(path, StringComparison.Ordinal)
+            ? named
+            : new InvalidDataException($"{path} cannot be read: {ReasonOf(error)}.", error);
+
     /// <summary>Reads <paramref name="path"/> in place of a shipped file until disposed.</summary>
     /// <remarks>It holds for every world of the process, so whoever uses it must run alone.</remarks>
     internal static IDisposable StandIn(string relativePath, string path)
@@ -28,6 +35,13 @@ public static class AssetFiles
         Replaced?.Invoke(relativePath);
         return new Restore(relativePath);
     }
+
+    private static string ReasonOf(Exception error) => error switch
+    {
+        FileNotFoundException or DirectoryNotFoundException => "the file is missing",
+        XmlException => $"it is cut short or damaged ({error.Message.TrimEnd('.')})",
+        _ => error.Message.TrimEnd('.'),
+    };
 
     private sealed class Restore(string relativePath) : IDisposable
     {
