@@ -39,7 +39,7 @@ public static class AssetFiles
     private static string ReasonOf(Exception error) => error switch
     {
         FileNotFoundException or DirectoryNotFoundException => "the file is missing",
-        XmlException => $"it is cut short or damaged ({error.Message.TrimEnd('.')})",
+        XmlException xml => $"it is cut short or damaged, at line {xml.LineNumber}",
         _ => error.Message.TrimEnd('.'),
     };
 

@@ -41,7 +41,7 @@ public sealed class DamagedInstallTests : DamagedFilesTest
     {
         using var player = Player.NewGame().AtTitle();
         player.World.Quit();
-        var saved = File.ReadAllBytes(player.SavePath);
+        var (saved, written) = (File.ReadAllBytes(player.SavePath), File.GetLastWriteTimeUtc(player.SavePath));
 
         var path = DamageFile(file, damage);
         player.Crash();
@@ -56,6 +56,7 @@ public sealed class DamagedInstallTests : DamagedFilesTest
         Assert.Equal(1, player.World.ExitCode);
         Assert.Empty(ScreenManager.Instance.ActivatedScreens);
         Assert.Equal(saved, File.ReadAllBytes(player.SavePath));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(player.SavePath));
     }
 
     [Theory]
