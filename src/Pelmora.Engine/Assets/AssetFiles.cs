@@ -13,7 +13,7 @@ public static class AssetFiles
 
     /// <summary>Raised with a file's path below the assets folder when another file starts or stops standing in for it,
     /// so that whatever was read from it is read again.</summary>
-    internal static event Action<string>? Replaced;
+    public static event Action<string>? Replaced;
 
     public static string PathOf(string relativePath) =>
         !StandIns.IsEmpty && StandIns.TryGetValue(relativePath, out var standIn)

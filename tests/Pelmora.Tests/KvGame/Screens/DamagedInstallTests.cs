@@ -5,14 +5,15 @@ public sealed class DamagedInstallTests : DamagedFilesTest
 {
     private const string Advice = "Restore that file or install the game again";
 
-    // The typeface, the first screen's pictures, and the click that every button is made with.
+    // The typeface, the first screen's pictures, the cast, and the click that every button is made with.
     public static TheoryData<string, Damage> Essentials()
     {
         var cases = new TheoryData<string, Damage>();
         foreach (var file in new[]
         {
             "fonts/PelmoraRound-Regular.ttf", "fonts/PelmoraRound-Bold.ttf", "art/backdrops/title.svg", "art/ui/logo.svg",
-            "art/ui/mascot.svg", "art/icons/arrow-right.svg", "art/effects/sparkle.svg",
+            "art/ui/mascot.svg", "art/icons/arrow-right.svg", "art/effects/sparkle.svg", "config/cast.json",
+            "series/berry-picnic.json",
         })
         {
             foreach (var damage in Enum.GetValues<Damage>())
