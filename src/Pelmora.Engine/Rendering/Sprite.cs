@@ -45,8 +45,8 @@ public sealed class Sprite
     /// <summary>The picture's extent round its pivot in SVG units, y down.</summary>
     public Rect ViewBox => Told(viewBox.Value);
 
-    /// <summary>Why the artwork cannot be drawn, naming the file, once it has been read. Until the file is mended it is
-    /// measured and drawn as nothing, and the world that asks for it first logs this.</summary>
+    /// <summary>Why the artwork cannot be drawn, naming the file, once it has been read. It is then measured and drawn
+    /// as nothing, and each world that measures or draws it logs this once.</summary>
     public Exception? Failure => failure;
 
     /// <summary>The size in SVG units, which are also the canvas's.</summary>
@@ -134,7 +134,7 @@ public sealed class Sprite
     /// <param name="failure">Why not, naming the file.</param>
     public bool TryWarm([NotNullWhen(false)] out Exception? failure)
     {
-        // Read past the log: whoever asks tells the player what it makes of the failure.
+        // Read without logging, as whoever asks tells of the failure in its own words.
         _ = viewBox.Value;
         _ = picture.Value;
         failure = this.failure;
