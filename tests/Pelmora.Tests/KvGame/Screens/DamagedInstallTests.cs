@@ -5,7 +5,8 @@ public sealed class DamagedInstallTests : DamagedFilesTest
 {
     private const string Advice = "Restore that file or install the game again";
 
-    // The typeface, the first screen's pictures, the cast, and the click that every button is made with.
+    // The typeface, the first screen's pictures, the cast, the click that every button is made with, and a sound that
+    // the scene is made with.
     public static TheoryData<string, Damage> Essentials()
     {
         var cases = new TheoryData<string, Damage>();
@@ -20,6 +21,7 @@ public sealed class DamagedInstallTests : DamagedFilesTest
                 cases.Add(file, damage);
         }
         cases.Add("audio/sfx/click.score", Damage.Deleted);
+        cases.Add("audio/sfx/reward.score", Damage.Deleted);
         return cases;
     }
 
@@ -55,7 +57,7 @@ public sealed class DamagedInstallTests : DamagedFilesTest
         Assert.Contains(player.FindAll<Label>(), label => label.Text.Contains(path) && label.Text.Contains(Advice));
         Assert.Contains(player.Host.LogLines, line => line.StartsWith("Notice > ") && line.Contains(path));
         Assert.Equal(1, player.World.ExitCode);
-        Assert.Empty(ScreenManager.Instance.ActivatedScreens);
+        Assert.DoesNotContain(player.FindAll<KvScreenController>(), screen => screen.IsActivated);
         Assert.Equal(saved, File.ReadAllBytes(player.SavePath));
         Assert.Equal(written, File.GetLastWriteTimeUtc(player.SavePath));
     }
@@ -65,6 +67,7 @@ public sealed class DamagedInstallTests : DamagedFilesTest
     [InlineData("art/icons/arrow-left.svg")]
     [InlineData("fonts/PelmoraRound-Bold.ttf")]
     [InlineData("audio/sfx/click.score")]
+    [InlineData("audio/sfx/reward.score")]
     public void ANewPlayerIsNotLetPastTheBirthYearWhenTheFirstScreenCannotBeShown(string file)
     {
         DamageFile(file, Damage.Deleted);
@@ -73,8 +76,8 @@ public sealed class DamagedInstallTests : DamagedFilesTest
         player.Wait(5);
 
         Assert.False(player.CanTap("play-button"));
-        Assert.False(player.Screen<MainMenuScreenController>().IsActivated);
-        Assert.False(Game.Data.Player.IsBirthYearSet);
+        Assert.DoesNotContain(player.FindAll<KvScreenController>(), screen => screen.IsActivated);
+        Assert.False(File.Exists(player.SavePath) && player.SavedGame().Player.IsBirthYearSet);
     }
 
     [Theory]
