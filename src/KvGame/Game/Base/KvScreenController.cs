@@ -157,13 +157,9 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
         GameManager.Instance.SetGlobalLightSortingLayers(layerMask);
     }
 
-    private bool CanDrawAll([NotNullWhen(false)] out Exception? failure)
-    {
-        if (Lookahead.TryReadAll(Node, out failure) && Lookahead.TryReadAll(UIScreen!.Node, out failure))
-            return true;
-        Logger.Log(this, $"Load Assets Async > {failure.Message}");
-        return false;
-    }
+    // Whoever heard of the failure tells of it: the screen manager, for the first screen.
+    private bool CanDrawAll([NotNullWhen(false)] out Exception? failure) =>
+        Lookahead.TryReadAll(Node, out failure) && Lookahead.TryReadAll(UIScreen!.Node, out failure);
 
     private void ReleaseAssets()
     {
