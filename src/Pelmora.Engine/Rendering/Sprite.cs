@@ -29,6 +29,7 @@ public sealed class Sprite
     private readonly object? look;
     private readonly int hash;
     private Exception? failure;
+    private string? failureLine;
 
     private Sprite(string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null, object? look = null)
     {
@@ -174,8 +175,9 @@ public sealed class Sprite
 
     private T Told<T>(T value)
     {
+        // It may be asked for in every frame.
         if (failure is { } known)
-            World.LogOnceIfCurrent($"Artwork > {known.Message}");
+            World.LogOnceIfCurrent(failureLine ??= $"Artwork > {known.Message}");
         return value;
     }
 

@@ -32,7 +32,7 @@ internal static class Typefaces
         var (wanted, other) = isBold ? (bold.Value, regular.Value) : (regular.Value, bold.Value);
         if (wanted.Failure is null)
             return wanted.Typeface!;
-        World.LogOnceIfCurrent($"Typeface > {wanted.Failure.Message}");
+        World.LogOnceIfCurrent(wanted.Line!);
         return other.Typeface ?? SKTypeface.Default;
     }
 
@@ -88,5 +88,9 @@ internal static class Typefaces
         return true;
     }
 
-    private sealed record Weight(SKTypeface? Typeface, Exception? Failure);
+    private sealed record Weight(SKTypeface? Typeface, Exception? Failure)
+    {
+        /// <summary>What the log says of the failure, made once, as text is drawn in every frame.</summary>
+        public string? Line { get; } = Failure is null ? null : $"Typeface > {Failure.Message}";
+    }
 }
