@@ -29,7 +29,7 @@ internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent conse
 
     public void Write(string kind, string name, object value)
     {
-        if (!IsCollecting || isChildDirected is not false || consent.IsRefused)
+        if (!IsCollecting || isChildDirected is not false || !consent.MayRecord)
             return;
 
         try
