@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Pelmora.Content.Collectibles;
 using Pelmora.Content.Configuration;
 using Pelmora.Content.Layouts;
@@ -40,7 +41,18 @@ public static class GameScene
         world.PerspectiveCamera = camera3d.Add(new Camera());
         camera3d.Add(new AutoAdjustFOV { orthographicCamera = world.MainCamera });
 
-        KvScreenController[] controllers = [.. ScreenList.Select(screen => screen.Controller(new(screen.Id)).Inactive())];
+        KvScreenController[] controllers;
+        try
+        {
+            controllers = [.. ScreenList.Select(screen => screen.Controller(new(screen.Id)).Inactive())];
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or JsonException)
+        {
+            // With no screens there is no game, only the notice that says which file is to blame.
+            world.Services.Get<INotices>().Fail(ConfigManager.UnreadableFileNotice(error.Message));
+            return;
+        }
+
         world.Root.With(
             new Node("screens").With(controllers),
             TutorialLayout.Attach(controllers),

@@ -34,12 +34,14 @@ internal static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write($"Crash > {crash.ExceptionObject}");
 
         // The readers of SVG and JSON are slow until they are compiled, so other threads pay for that while the window opens.
-        Task<SKBitmap> icon = Task.Run(() => Sprite.Named("ui/app-icon").ToBitmap(IconSide, IconSide));
+        Task<SKBitmap?> icon = Task.Run(() => DrawIcon(log.Write));
         _ = Task.Run(ConfigAssets.WarmUp);
 
         using var window = new GameWindow(options.Size);
         log.Write($"Window > {window.Surface.Description}, {window.PixelSize.X}x{window.PixelSize.Y} pixels, {window.SurfaceReason}");
         using var splash = splashing.GetAwaiter().GetResult();
+        if (splash.Failure is { } unreadable)
+            log.Write($"Splash > {unreadable}");
         splash.ShowIn(window);
         log.Write(FirstPictureLine);
 
@@ -78,10 +80,21 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Resumes on the world's frames, which also report a failure.</summary>
-    private static async void ShowIcon(GameWindow window, Task<SKBitmap> drawing)
+    /// <summary>The window's icon, or null, said in the log, if its artwork cannot be read.</summary>
+    internal static SKBitmap? DrawIcon(Action<string> log)
     {
-        using SKBitmap icon = await drawing;
-        window.SetIcon(icon);
+        var sprite = Sprite.Named("ui/app-icon");
+        if (sprite.TryWarm(out var failure))
+            return sprite.ToBitmap(IconSide, IconSide);
+        log($"Icon > {failure.Message}");
+        return null;
+    }
+
+    /// <summary>Resumes on the world's frames, which also report a failure.</summary>
+    private static async void ShowIcon(GameWindow window, Task<SKBitmap?> drawing)
+    {
+        using SKBitmap? icon = await drawing;
+        if (icon is not null)
+            window.SetIcon(icon);
     }
 }

@@ -11,6 +11,9 @@ public sealed class World : IDisposable
     private static World? current;
 
     private readonly MainThreadContext context = new();
+
+    // What has been told once already, such as a file that cannot be read and is asked for in every frame.
+    private readonly HashSet<string> told = [];
     private SynchronizationContext? outerContext;
 
     public World(IHost host)
@@ -108,6 +111,16 @@ public sealed class World : IDisposable
     }
 
     public void Log(string line) => Host.Log(line);
+
+    /// <summary>Logs a line unless this world has logged it already.</summary>
+    public void LogOnce(string line)
+    {
+        if (told.Add(line))
+            Host.Log(line);
+    }
+
+    /// <summary>Logs a line in the world current on this thread, if there is one, unless it has logged it already.</summary>
+    internal static void LogOnceIfCurrent(string line) => current?.LogOnce(line);
 
     public void SetFocus(bool hasFocus) => Guard(() => FocusChanged?.Invoke(hasFocus));
 

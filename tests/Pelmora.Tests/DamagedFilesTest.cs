@@ -24,23 +24,28 @@ public abstract class DamagedFilesTest : IDisposable
     /// <returns>Where the damaged file lies, or would lie if it was not deleted.</returns>
     protected string DamageFile(string relativePath, Damage damage)
     {
-        var original = AssetFiles.PathOf(relativePath);
-        var path = Path.Combine(folder, $"{standIns.Count}-{Path.GetFileName(relativePath)}");
-        var bytes = File.ReadAllBytes(original);
+        var bytes = File.ReadAllBytes(AssetFiles.PathOf(relativePath));
         switch (damage)
         {
             case Damage.CutInHalf:
-                File.WriteAllBytes(path, bytes[..(bytes.Length / 2)]);
-                break;
+                return ReplaceFile(relativePath, bytes[..(bytes.Length / 2)]);
             case Damage.Emptied:
-                File.WriteAllBytes(path, []);
-                break;
+                return ReplaceFile(relativePath, []);
             case Damage.Noise:
                 new Random(relativePath.Length).NextBytes(bytes);
-                File.WriteAllBytes(path, bytes);
-                break;
+                return ReplaceFile(relativePath, bytes);
+            default:
+                return ReplaceFile(relativePath, null);
         }
+    }
 
+    /// <summary>Puts other bytes, or with null none at all, in place of a file below the assets folder until the test
+    /// ends.</summary>
+    protected string ReplaceFile(string relativePath, byte[]? bytes)
+    {
+        var path = Path.Combine(folder, $"{standIns.Count}-{Path.GetFileName(relativePath)}");
+        if (bytes is not null)
+            File.WriteAllBytes(path, bytes);
         standIns.Add(AssetFiles.StandIn(relativePath, path));
         return path;
     }

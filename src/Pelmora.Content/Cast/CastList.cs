@@ -5,20 +5,29 @@ namespace Pelmora.Content.Cast;
 /// <summary>Every doll, toy and showcase of assets/series, read once. In each flat list an entry's position is its id.</summary>
 public static class CastList
 {
-    private static readonly Lazy<Roster> Loaded = new(() => new Roster(ContentFile.Read<Index>("config/cast.json")));
+    private static Lazy<Roster> loaded = new(Read);
 
-    public static IReadOnlyList<DollSeriesEntry> DollSeries => Loaded.Value.DollSeries;
-    public static DollSeriesEntry Specials => Loaded.Value.Specials;
-    public static IReadOnlyList<ToySeriesEntry> ToySeries => Loaded.Value.ToySeries;
-    public static IReadOnlyList<DollEntry> Dolls => Loaded.Value.Dolls;
-    public static IReadOnlyList<ToyEntry> Toys => Loaded.Value.Toys;
-    public static IReadOnlyList<ShowcaseEntry> Showcases => Loaded.Value.Showcases;
+    // Another file that stands in for one of the cast's is read anew.
+    static CastList() => AssetFiles.Replaced += path =>
+    {
+        if (path == "config/cast.json" || path.StartsWith("series/", StringComparison.Ordinal))
+            loaded = new(Read);
+    };
+
+    public static IReadOnlyList<DollSeriesEntry> DollSeries => loaded.Value.DollSeries;
+    public static DollSeriesEntry Specials => loaded.Value.Specials;
+    public static IReadOnlyList<ToySeriesEntry> ToySeries => loaded.Value.ToySeries;
+    public static IReadOnlyList<DollEntry> Dolls => loaded.Value.Dolls;
+    public static IReadOnlyList<ToyEntry> Toys => loaded.Value.Toys;
+    public static IReadOnlyList<ShowcaseEntry> Showcases => loaded.Value.Showcases;
 
     /// <summary>The series a doll comes in, which is <see cref="Specials"/> for a doll of the shop.</summary>
     public static DollSeriesEntry SeriesOf(DollEntry doll) =>
         DollSeries.FirstOrDefault(series => series.Dolls.Contains(doll)) ?? Specials;
 
     public static ToySeriesEntry SeriesOf(ToyEntry toy) => ToySeries.First(series => series.Toys.Contains(toy));
+
+    private static Roster Read() => new(ContentFile.Read<Index>("config/cast.json"));
 
     private sealed record Index(string[] DollSeries, string Specials, string[] ToySeries);
 

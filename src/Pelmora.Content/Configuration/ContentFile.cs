@@ -25,7 +25,7 @@ public static class ContentFile
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
+            throw AssetFiles.CannotRead(path, error);
         }
     }
 

@@ -37,10 +37,18 @@ public sealed class AssetCatalogue
             ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} called '{reference.Key}'.");
     }
 
+    // A picture that cannot be measured, or a score that is not there, fails to load as any other asset does.
     private static object? FindFile<T>(string key)
     {
-        if (typeof(T) == typeof(Sprite) && File.Exists(Sprite.PathOf(key)))
-            return Sprite.Named(key);
-        return typeof(T) == typeof(AudioClip) && File.Exists(AudioClip.PathOf(key)) ? AudioClip.Named(key) : null;
+        if (typeof(T) == typeof(Sprite))
+        {
+            var sprite = Sprite.Named(key);
+            _ = sprite.ViewBox;
+            return sprite.Failure is { } failure ? throw failure : sprite;
+        }
+        if (typeof(T) != typeof(AudioClip))
+            return null;
+        var path = AudioClip.PathOf(key);
+        return File.Exists(path) ? AudioClip.Named(key) : throw AssetFiles.CannotRead(path, new FileNotFoundException());
     }
 }

@@ -14,6 +14,10 @@ public sealed class Sprite
 
     private static readonly ConcurrentDictionary<string, Sprite> Known = new();
 
+    // What a picture that cannot be read is measured and drawn as: a speck of nothing.
+    private static readonly Rect Unmeasured = new(Vector2.Zero, Vector2.One);
+    private static readonly SKPicture Blank = Record(Unmeasured, static _ => { });
+
     static Sprite() => AssetFiles.Replaced += Forget;
 
     private readonly Lazy<Rect> viewBox;
@@ -24,21 +28,27 @@ public sealed class Sprite
     // Set for a picture drawn by code, which is equal to any other of the same look.
     private readonly object? look;
     private readonly int hash;
+    private Exception? failure;
+    private string? failureLine;
 
     private Sprite(string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null, object? look = null)
     {
         (Name, this.look) = (name, look);
         hash = look?.GetHashCode() ?? RuntimeHelpers.GetHashCode(this);
-        viewBox = new(measure);
-        picture = new(record);
-        isSoft = readSoftness is null ? new(false) : new(readSoftness);
+        viewBox = new(() => Read(measure, Unmeasured));
+        picture = new(() => Read(record, Blank));
+        isSoft = readSoftness is null ? new(false) : new(() => Read(readSoftness, false));
         silhouette = new(() => new Silhouette(this));
     }
 
     public string Name { get; }
 
     /// <summary>The picture's extent round its pivot in SVG units, y down.</summary>
-    public Rect ViewBox => viewBox.Value;
+    public Rect ViewBox => Told(viewBox.Value);
+
+    /// <summary>Why the artwork cannot be drawn, naming the file, once it has been read. It is then measured and drawn
+    /// as nothing, and each world that measures or draws it logs this once.</summary>
+    public Exception? Failure => failure;
 
     /// <summary>The size in SVG units, which are also the canvas's.</summary>
     public Vector2 Size => ViewBox.Size;
@@ -49,11 +59,11 @@ public sealed class Sprite
     internal static Matrix3x2 ToWorldUnits { get; } = Matrix3x2.CreateScale(1 / UnitsPerWorldUnit, -1 / UnitsPerWorldUnit);
 
     /// <summary>Set for a light, which has no detail to lose in a small bitmap.</summary>
-    internal bool IsSoft => isSoft.Value;
+    internal bool IsSoft => Told(isSoft.Value);
 
     internal bool IsWarm => picture.IsValueCreated;
 
-    internal SKPicture Picture => picture.Value;
+    internal SKPicture Picture => Told(picture.Value);
 
     internal Silhouette Silhouette => silhouette.Value;
 
@@ -125,18 +135,11 @@ public sealed class Sprite
     /// <param name="failure">Why not, naming the file.</param>
     public bool TryWarm([NotNullWhen(false)] out Exception? failure)
     {
-        try
-        {
-            _ = ViewBox;
-            Warm();
-            failure = null;
-            return true;
-        }
-        catch (Exception error)
-        {
-            failure = error;
-            return false;
-        }
+        // Read without logging, as whoever asks tells of the failure in its own words.
+        _ = viewBox.Value;
+        _ = picture.Value;
+        failure = this.failure;
+        return failure is null;
     }
 
     /// <summary>The picture stretched over a bitmap, for showing outside a world. It may be made on any thread.</summary>
@@ -157,9 +160,36 @@ public sealed class Sprite
 
     public override int GetHashCode() => hash;
 
+    private T Read<T>(Func<T> read, T instead)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error)
+        {
+            Interlocked.CompareExchange(ref failure, error, null);
+            return instead;
+        }
+    }
+
+    private T Told<T>(T value)
+    {
+        // It may be asked for in every frame.
+        if (failure is { } known)
+            World.LogOnceIfCurrent(failureLine ??= $"Artwork > {known.Message}");
+        return value;
+    }
+
     // A sprite read from a file that has since been replaced is forgotten, so that the next to ask reads the file anew.
     private static void Forget(string relativePath)
     {
+        // Lines of text were measured in the typeface.
+        if (relativePath.StartsWith("fonts/", StringComparison.Ordinal))
+        {
+            foreach (var name in Known.Keys.Where(name => name.StartsWith('"')))
+                Known.TryRemove(name, out _);
+        }
         if (!relativePath.StartsWith("art/", StringComparison.Ordinal) || !relativePath.EndsWith(".svg", StringComparison.Ordinal))
             return;
         var key = relativePath["art/".Length..^".svg".Length];

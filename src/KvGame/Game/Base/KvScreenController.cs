@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace KvGame;
 
 /// <summary>A screen's logic. <see cref="ScreenManager"/> loads, activates and focuses it, and undoes each in turn.</summary>
@@ -30,7 +32,13 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
 
     protected KvUIScreen? UIScreen { get; private set; }
 
+    /// <summary>Why the last load failed, if it is known, for a screen that cannot be done without.</summary>
+    public Exception? LoadFailure { get; private set; }
+
     public virtual bool IsAssetsLoaded() => IsUIScreenLoaded;
+
+    /// <summary>Set for a screen that cannot be shown with a picture or the typeface missing, as the first is.</summary>
+    protected virtual bool NeedsAllItsArtwork => false;
 
     public IEnumerator LoadAssetsAsync(object? data)
     {
@@ -51,6 +59,9 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
         // A routine of its own, so that a load which throws ends as a failed one and not as an endless one.
         yield return host.StartRoutine(OnLoadAssetsAsync(data));
 
+        LoadFailure = UIManager.Instance.FailureOf(ScreenId);
+        if (UIScreen.Exists() && NeedsAllItsArtwork && !CanDrawAll(out var failure))
+            (UIScreen, LoadFailure) = (null, failure);
         IsUIScreenLoaded = UIScreen.Exists();
         Logger.Log(this, $"Load Assets Async > {(IsAssetsLoaded() ? "successfully" : "failed")}");
         IsLoadingAssets = false;
@@ -145,6 +156,10 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
         GameManager.Instance.SetGlobalLightIntensity(intensity);
         GameManager.Instance.SetGlobalLightSortingLayers(layerMask);
     }
+
+    // Whoever heard of the failure tells of it: the screen manager, for the first screen.
+    private bool CanDrawAll([NotNullWhen(false)] out Exception? failure) =>
+        Lookahead.TryReadAll(Node, out failure) && Lookahead.TryReadAll(UIScreen!.Node, out failure);
 
     private void ReleaseAssets()
     {

@@ -17,18 +17,19 @@ public sealed class AssetManager : SingletonComponent<AssetManager>
 
         var key = reference.Key;
         var asset = loadedAssets.GetValueOrDefault(key).Asset as T;
+        Exception? error = null;
         if (asset is null)
         {
             var load = loadingTasks.GetValueOrDefault(key) as AssetOperation<T> ?? World.Assets.Load(reference);
             loadingTasks[key] = load;
             yield return Wait.Until(() => load.IsDone);
             loadingTasks.Remove(key);
-            asset = load.Result;
+            (asset, error) = (load.Result, load.Error);
         }
 
         if (asset is null)
         {
-            Logger.Log(this, $"Failed to load asset > {key}");
+            Logger.Log(this, $"Failed to load asset > {key} > {error?.Message}");
             yield break;
         }
         loadedAssets[key] = (asset, loadedAssets.GetValueOrDefault(key).Users + 1);
@@ -45,8 +46,10 @@ public sealed class AssetManager : SingletonComponent<AssetManager>
         InstantiateAsync(reference, null, onInstantiated, waitForCompletion);
 
     /// <summary>Makes an instance of a template. On failure the callback is not called.</summary>
+    /// <param name="onFailed">Told why, if it fails.</param>
     public IEnumerator InstantiateAsync(
-        AssetReference<Node>? reference, Node? parent, Action<Node> onInstantiated, bool waitForCompletion)
+        AssetReference<Node>? reference, Node? parent, Action<Node> onInstantiated, bool waitForCompletion,
+        Action<Exception>? onFailed = null)
     {
         if (!IsUsable(reference))
             yield break;
@@ -60,6 +63,8 @@ public sealed class AssetManager : SingletonComponent<AssetManager>
         {
             Logger.Log(this, $"Failed to instantiate asset > {reference.Key}");
             World.Log($"{load.Error}");
+            if (load.Error is not null)
+                onFailed?.Invoke(load.Error);
             yield break;
         }
         loadedInstances.Add(instance);

@@ -75,7 +75,10 @@ public sealed class ConfigManager : SingletonComponent<ConfigManager>
             Fail(load.Error!.Message);
     }
 
-    private void Fail(string reason) =>
-        Failure ??= $"One of the game's own files could not be read.\n\n{reason}\n\n"
-            + "Restore that file or install the game again. Your collection has not been touched.";
+    /// <summary>What to tell the player when one of the game's own files, named in the reason, cannot be read.</summary>
+    public static string UnreadableFileNotice(string reason) =>
+        $"One of the game's own files could not be read.\n\n{reason}\n\n"
+        + "Restore that file or install the game again. Your collection has not been touched.";
+
+    private void Fail(string reason) => Failure ??= UnreadableFileNotice(reason);
 }

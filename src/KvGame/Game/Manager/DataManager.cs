@@ -66,8 +66,9 @@ public sealed class DataManager : SingletonComponent<DataManager>
     /// <summary>Never throws for a full or locked disk: callers are in the middle of a roll or a claim.</summary>
     public void SaveData()
     {
-        // A save that could not be read may still be rescued, so nothing is ever written over it.
-        if (!IsInit || !IsDataLoaded)
+        // A save that could not be read may still be rescued, so nothing is ever written over it; and a game that could
+        // not start leaves the collection as it found it.
+        if (!IsInit || !IsDataLoaded || World.ExitCode != 0)
             return;
 
         try

@@ -3,7 +3,7 @@ namespace KvGame;
 /// <summary>The stack of open screens, and the only way to open and close them.</summary>
 public sealed class ScreenManager : KvManager<ScreenManager>
 {
-    private const string NoMainMenu = "The main menu cannot be loaded. Your collection is safe; please install the game again.";
+    private const string CannotShow = "The shop cannot be shown. Your collection is safe; please install the game again.";
 
     private readonly Dictionary<ScreenIdentifier, KvScreenController> screenMap = [];
     private readonly List<KvScreenController> activatedScreens = [];
@@ -128,14 +128,17 @@ public sealed class ScreenManager : KvManager<ScreenManager>
         Logger.Log(this, $"Open Screen Async > screen id {screen.ScreenId.Id} > complete");
     }
 
+    // The first screen asks what must be asked before play, so there is no going on to the menu without it.
     private void RecoverFromFailedOpening(KvScreenController screen)
     {
-        if (activatedScreens.Count > 0)
+        var isFirst = screen.ScreenId == Game.Config.Screen.StartScreenId;
+        if (activatedScreens.Count > 0 && !isFirst)
             FocusTopScreen();
-        else if (screen.ScreenId != Screens.MainMenu)
+        else if (screen.ScreenId != Screens.MainMenu && !isFirst)
             OpenScreen(Screens.MainMenu);
         else
-            World.Services.Get<INotices>().Fail(NoMainMenu);
+            World.Services.Get<INotices>().Fail(
+                screen.LoadFailure is { } failure ? ConfigManager.UnreadableFileNotice(failure.Message) : CannotShow);
     }
 
     private void Close(KvScreenController screen)

@@ -4,6 +4,7 @@ namespace KvGame;
 public sealed class UIManager : KvManager<UIManager>
 {
     private readonly Dictionary<ScreenIdentifier, KvUIScreen> loadedUIScreen = [];
+    private readonly Dictionary<ScreenIdentifier, Exception> failures = [];
     private readonly List<KvUIScreen> visibleUIScreens = [];
     private KvUIScreen? currentFocusedUIScreen;
     private bool isLoadingUiScreen;
@@ -18,8 +19,9 @@ public sealed class UIManager : KvManager<UIManager>
         Logger.Log(this, $"Load UI Screen Async > screen id {screenId.Id} > start");
 
         var reference = Game.Config.Screen.Screens[screenId.Id].UIScreenReference;
-        yield return StartRoutine(
-            AssetManager.Instance.InstantiateAsync(reference, RootCanvas.Node, Register, waitForCompletion: true));
+        failures.Remove(screenId);
+        yield return StartRoutine(AssetManager.Instance.InstantiateAsync(
+            reference, RootCanvas.Node, Register, waitForCompletion: true, onFailed: error => failures[screenId] = error));
 
         Logger.Outcome(this, $"Load UI Screen Async > screen id {screenId.Id}", loadedUIScreen.ContainsKey(screenId));
         isLoadingUiScreen = false;
@@ -37,6 +39,9 @@ public sealed class UIManager : KvManager<UIManager>
             loadedUIScreen[screenId] = screen;
         }
     }
+
+    /// <summary>Why the screen's canvas could not be made, the last time it was tried.</summary>
+    public Exception? FailureOf(ScreenIdentifier screenId) => failures.GetValueOrDefault(screenId);
 
     public void UnloadUIScreen(ScreenIdentifier screenId)
     {

@@ -30,7 +30,7 @@ internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent conse
 
     public void Write(string kind, string name, object value)
     {
-        if (!IsCollecting || isChildDirected is not false || consent.IsRefused)
+        if (!IsCollecting || isChildDirected is not false || !consent.MayRecord)
             return;
 
         // A diary that the game could not have written is set aside before the first entry joins it.

@@ -17,7 +17,9 @@ internal sealed class LocalConsent : IConsent
 
     public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
 
-    public bool IsRefused => answer is { IsAllowed: false };
+    /// <summary>Whether play may be recorded: the player said yes, now or before, or need not be asked. One who could
+    /// not be asked, as when the question failed to show, has not said yes.</summary>
+    public bool MayRecord => answer is { IsAllowed: true } || Status == ConsentStatus.NotRequired;
 
     public void Update(ConsentRequest request, Action<string?> done) => ServiceLine.Answer(() =>
     {

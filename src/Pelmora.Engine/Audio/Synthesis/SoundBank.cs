@@ -13,12 +13,23 @@ public sealed class SoundBank(Action<string> report)
     // A tune takes megabytes, and only one or two play at a time; their voices hold them.
     private readonly Dictionary<string, WeakReference<Task<Sound?>>> tunes = [];
 
+    // A score that cannot be played is told of once, and not read again each time its tune comes round.
+    private readonly ConcurrentDictionary<string, bool> unplayable = new();
+
     /// <summary>The names of the clips in a folder of scores, "music" or "sfx".</summary>
     public static IEnumerable<string> ClipsIn(string folder) => Directory
         .EnumerateFiles(AssetFiles.PathOf($"audio/{folder}"), "*.score")
         .Select(path => $"{folder}/{Path.GetFileNameWithoutExtension(path)}");
 
-    public static Score ReadScore(string clip) => Score.Parse(File.ReadAllText(AudioClip.PathOf(clip)));
+    /// <remarks>Every score ends its last line, so one that does not was cut short.</remarks>
+    public static Score ReadScore(string clip)
+    {
+        var text = File.ReadAllText(AudioClip.PathOf(clip));
+        if (text.Length > 0 && text[^1] != '\n')
+            throw new InvalidDataException("it is cut short");
+        var score = Score.Parse(text);
+        return score.Strokes.Count > 0 ? score : throw new InvalidDataException("it holds no notes");
+    }
 
     public Task<Sound?> Load(string clip) => clip.StartsWith($"{MusicFolder}/", StringComparison.Ordinal)
         ? LoadTune(clip)
@@ -33,6 +44,8 @@ public sealed class SoundBank(Action<string> report)
 
     private Task<Sound?> LoadTune(string clip)
     {
+        if (unplayable.ContainsKey(clip))
+            return Task.FromResult<Sound?>(null);
         lock (tunes)
         {
             if (tunes.TryGetValue(clip, out var held) && held.TryGetTarget(out var playing))
@@ -54,7 +67,8 @@ public sealed class SoundBank(Action<string> report)
         catch (Exception error)
         {
             // Whatever is wrong with a score, it must not surface on the audio device's thread.
-            report($"Cannot play {AudioClip.PathOf(clip)}: {error.Message}");
+            if (unplayable.TryAdd(clip, true))
+                report($"Sound > {AssetFiles.CannotRead(AudioClip.PathOf(clip), error).Message}");
             return null;
         }
     }

@@ -38,7 +38,7 @@ internal static class PlainSvg
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         using var reader = XmlReader.Create(file, Settings);
         using var recorder = new SKPictureRecorder();
-        using var drawing = new Drawing(recorder.BeginRecording(viewBox.ToSkia()), palette, path);
+        using var drawing = new Drawing(recorder.BeginRecording(viewBox.ToSkia()), palette);
         return drawing.Read(reader) ? recorder.EndRecording() : null;
     }
 
@@ -66,7 +66,7 @@ internal static class PlainSvg
         public string? D, X, Y, Width, Height, Rx, Ry, Cx, Cy, R;
     }
 
-    private sealed class Drawing(SKCanvas canvas, IReadOnlyDictionary<string, string>? palette, string path) : IDisposable
+    private sealed class Drawing(SKCanvas canvas, IReadOnlyDictionary<string, string>? palette) : IDisposable
     {
         private readonly Stack<(Style Style, int SaveCount)> open = [];
         private readonly Dictionary<string, SKPath> clips = [];
@@ -237,7 +237,7 @@ internal static class PlainSvg
             if (written.StartsWith("var(--", StringComparison.Ordinal) && written.EndsWith(')'))
             {
                 written = palette?.GetValueOrDefault(written[6..^1])
-                    ?? throw new InvalidDataException($"{path} needs the colour {written}.");
+                    ?? throw new InvalidDataException($"it needs the colour {written}");
             }
             if (written is not ['#', ..] || (written.Length != 4 && written.Length != 7)
                 || !uint.TryParse(written.AsSpan(1), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb))

@@ -20,6 +20,30 @@ internal static partial class SvgFile
     /// <summary>The box of the artwork and whether it is marked as soft, both from its root tag alone.</summary>
     public static (Rect ViewBox, bool IsSoft) ReadHead(string path)
     {
+        try
+        {
+            return ReadRootTag(path);
+        }
+        catch (Exception error)
+        {
+            throw AssetFiles.CannotRead(path, error);
+        }
+    }
+
+    public static SKPicture Read(string path, Rect viewBox, IReadOnlyDictionary<string, string>? palette)
+    {
+        try
+        {
+            return PlainSvg.TryRead(path, viewBox, palette) ?? ReadFully(path, viewBox, palette);
+        }
+        catch (Exception error)
+        {
+            throw AssetFiles.CannotRead(path, error);
+        }
+    }
+
+    private static (Rect ViewBox, bool IsSoft) ReadRootTag(string path)
+    {
         var bytes = ArrayPool<byte>.Shared.Rent(HeadBytes);
         try
         {
@@ -29,9 +53,9 @@ internal static partial class SvgFile
             var head = bytes.AsSpan(0, length);
             var end = head.IndexOf((byte)'>');
             if (end < 0)
-                throw new InvalidDataException($"{path} has no root tag within its first {HeadBytes} bytes.");
+                throw new InvalidDataException($"it has no root tag within its first {HeadBytes} bytes");
             head = head[..end];
-            return (ViewBoxOf(head, path), head.IndexOf("image-rendering=\"optimizeSpeed\""u8) >= 0);
+            return (ViewBoxOf(head), head.IndexOf("image-rendering=\"optimizeSpeed\""u8) >= 0);
         }
         finally
         {
@@ -39,21 +63,18 @@ internal static partial class SvgFile
         }
     }
 
-    public static SKPicture Read(string path, Rect viewBox, IReadOnlyDictionary<string, string>? palette) =>
-        PlainSvg.TryRead(path, viewBox, palette) ?? ReadFully(path, viewBox, palette);
-
     /// <summary>Reads any artwork, with all that SVG allows.</summary>
     internal static SKPicture ReadFully(string path, Rect viewBox, IReadOnlyDictionary<string, string>? palette)
     {
         var text = NamedColor().Replace(File.ReadAllText(path), match =>
             palette?.GetValueOrDefault(match.Groups[1].Value)
-            ?? throw new InvalidDataException($"{path} needs the colour {match.Value}."));
+            ?? throw new InvalidDataException($"it needs the colour {match.Value}"));
 
         lock (ReaderLock)
         {
             using var svg = new SKSvg();
             svg.Settings.TypefaceProviders = [new OwnTypefaces()];
-            var picture = svg.FromSvg(text) ?? throw new InvalidDataException($"{path} cannot be drawn.");
+            var picture = svg.FromSvg(text) ?? throw new InvalidDataException("it holds nothing to draw");
             return Sprite.Record(viewBox, canvas => canvas.DrawPicture(picture, viewBox.Min.X, viewBox.Min.Y));
         }
     }
@@ -90,7 +111,7 @@ internal static partial class SvgFile
         }
     }
 
-    private static Rect ViewBoxOf(ReadOnlySpan<byte> head, string path)
+    private static Rect ViewBoxOf(ReadOnlySpan<byte> head)
     {
         var start = head.IndexOf("viewBox=\""u8) + "viewBox=\""u8.Length;
         var length = start < "viewBox=\""u8.Length ? -1 : head[start..].IndexOf((byte)'"');
@@ -98,7 +119,7 @@ internal static partial class SvgFile
         Span<float> numbers = stackalloc float[4];
         if (length < 0 || Encoding.ASCII.GetChars(head.Slice(start, length), text) != length
             || ReadNumbers(text, numbers) != 4)
-            throw new InvalidDataException($"{path} has no viewBox.");
+            throw new InvalidDataException("it has no viewBox");
         var min = new Vector2(numbers[0], numbers[1]);
         return new Rect(min, min + new Vector2(numbers[2], numbers[3]));
     }

@@ -68,6 +68,24 @@ public sealed class StandInTests
     }
 
     [Theory]
+    [InlineData(Outage.ConsentUpdate)]
+    [InlineData(Outage.ConsentForm)]
+    public void PlayIsNotRecordedWhenConsentCouldNotBeAskedAndItIsAskedNextTime(Outage outage)
+    {
+        using var player = Player.NewGame(beforeStart: game => game.Services.Outages = outage);
+        player.WaitUntil("the save is loaded", () => DataManager.Instance.IsDataLoaded);
+        Game.Data.Player.SetBirthYear(1990);
+        player.WithoutTutorials().AtMainMenu().Roll();
+        Assert.Empty(player.Analytics());
+
+        player.Services.Outages = Outage.None;
+        player.Restart();
+        player.TapWhenReady("consent-accept-button");
+        player.AtTitle();
+        Assert.NotEmpty(player.Analytics());
+    }
+
+    [Theory]
     [InlineData(2014, false)]
     [InlineData(2013, true)]
     public void NothingOfAChildsPlayIsRecorded(int birthYear, bool isRecorded)

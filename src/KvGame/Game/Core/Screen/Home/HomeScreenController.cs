@@ -14,6 +14,9 @@ public sealed class HomeScreenController : KvScreenController<HomeUIScreen>
 
     private static PlayerBaseSaveData Player => Game.Data.Player;
 
+    // Whoever sees it first must be able to read the questions on it.
+    protected override bool NeedsAllItsArtwork => true;
+
     protected override void PrepareScreen(object? data)
     {
         View.SetTargetController(this);

@@ -26,6 +26,9 @@ public sealed class HomeUIScreen : KvUIScreen<HomeScreenController>
         base.OnInit();
         AgeVerifyPanel.Init();
         AgeVerifyPanel.Hide();
+
+        // The way to play shows only once the questions have been answered, whatever stops them being asked.
+        NormalModeUI.SetVisible(false);
     }
 
     protected override void OnShow() => Listen(PlayButton, () => OnPlayButtonClicked?.Invoke());
