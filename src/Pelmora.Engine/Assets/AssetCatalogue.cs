@@ -37,7 +37,8 @@ public sealed class AssetCatalogue
             ?? throw new KeyNotFoundException($"The catalogue has no {typeof(T).Name} called '{reference.Key}'.");
     }
 
-    // A picture that cannot be measured, or a score that is not there, fails to load as any other asset does.
+    // A picture that cannot be measured fails to load as any other asset does. A score that is not there is silence,
+    // as one that cannot be played is: no screen is worth refusing for the want of a sound.
     private static object? FindFile<T>(string key)
     {
         if (typeof(T) == typeof(Sprite))
@@ -49,6 +50,8 @@ public sealed class AssetCatalogue
         if (typeof(T) != typeof(AudioClip))
             return null;
         var path = AudioClip.PathOf(key);
-        return File.Exists(path) ? AudioClip.Named(key) : throw AssetFiles.CannotRead(path, new FileNotFoundException());
+        if (!File.Exists(path))
+            World.LogOnceIfCurrent($"Sound > {AssetFiles.CannotRead(path, new FileNotFoundException()).Message}");
+        return AudioClip.Named(key);
     }
 }

@@ -5,8 +5,7 @@ public sealed class DamagedInstallTests : DamagedFilesTest
 {
     private const string Advice = "Restore that file or install the game again";
 
-    // The typeface, the first screen's pictures, the cast, the click that every button is made with, and a sound that
-    // the scene is made with.
+    // The typeface, the first screen's pictures and the cast.
     public static TheoryData<string, Damage> Essentials()
     {
         var cases = new TheoryData<string, Damage>();
@@ -20,12 +19,11 @@ public sealed class DamagedInstallTests : DamagedFilesTest
             foreach (var damage in Enum.GetValues<Damage>())
                 cases.Add(file, damage);
         }
-        cases.Add("audio/sfx/click.score", Damage.Deleted);
-        cases.Add("audio/sfx/reward.score", Damage.Deleted);
         return cases;
     }
 
-    // The menu's backdrop, the loading screen's, which is the failure notice's too, a shop's, and the title's tune.
+    // The menu's backdrop, the loading screen's, which is the failure notice's too, a shop's, the title's tune, the click
+    // that every button is made with, and a sound that the scene is made with.
     public static TheoryData<string, Damage> Others()
     {
         var cases = new TheoryData<string, Damage>();
@@ -34,7 +32,8 @@ public sealed class DamagedInstallTests : DamagedFilesTest
             foreach (var damage in Enum.GetValues<Damage>())
                 cases.Add(file, damage);
         }
-        cases.Add("audio/music/title.score", Damage.Deleted);
+        foreach (var score in new[] { "audio/music/title.score", "audio/sfx/click.score", "audio/sfx/reward.score" })
+            cases.Add(score, Damage.Deleted);
         return cases;
     }
 
@@ -66,8 +65,6 @@ public sealed class DamagedInstallTests : DamagedFilesTest
     [InlineData("art/ui/mascot.svg")]
     [InlineData("art/icons/arrow-left.svg")]
     [InlineData("fonts/PelmoraRound-Bold.ttf")]
-    [InlineData("audio/sfx/click.score")]
-    [InlineData("audio/sfx/reward.score")]
     public void ANewPlayerIsNotLetPastTheBirthYearWhenTheFirstScreenCannotBeShown(string file)
     {
         DamageFile(file, Damage.Deleted);
