@@ -317,10 +317,7 @@ public sealed class PainterTests : EngineTest
             dot.Node.LocalPosition = new Vector3(swing, 0, 0);
             sparkles[0].Node.LocalPosition = new Vector3(-2.6f + swing, 1, 0);
             sparkles[1].Node.LocalPosition = new Vector3(-2.5f, 1.2f - swing, 0);
-            painter.Draw(on.Canvas, new Rect(Vector2.Zero, World.ScreenSize));
-            using var bitmap = new SKBitmap(size.Width, size.Height);
-            on.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-            return bitmap.Bytes;
+            return Picture(painter, on);
         }
         // Large bitmaps are baked on other threads, and shown sharp once they are ready.
         using var still = new Painter(World, isStill: true);
@@ -342,6 +339,40 @@ public sealed class PainterTests : EngineTest
         var picture = Frame(change == "elsewhere" ? elsewhere : surface);
         Assert.Equal(spared, painter.Spared);
         Assert.Equal(0, Difference(picture, Picture(still)));
+    }
+
+    // The copy keeps track of so many areas drawn again: each lamp that goes out leaves one, and each that moves two.
+    [Theory]
+    [InlineData("go out", 24, true)]
+    [InlineData("go out", 25, false)]
+    [InlineData("move", 12, true)]
+    [InlineData("move", 13, false)]
+    public void AFrameInWhichMoreChangesThanTheCopyKeepsTrackOfIsDrawnAfresh(string change, int lamps, bool isCopied)
+    {
+        using var painter = new Painter(World);
+        Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+        var row = new SpriteRenderer[26];
+        for (var i = 0; i < row.Length; i++)
+        {
+            row[i] = World.Root.AddChild(Disc("#808080", SortingLayers.Background, order: 1));
+            row[i].At(-3.6f + (i % 13 * 0.5f), -4.5f - (i / 13 * 0.5f)).Node.LocalScale *= 0.1f;
+        }
+        Spawn().At(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
+        using var surface = SKSurface.Create(new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y, SKColorType.Bgra8888));
+        Assert.True(SpinWait.SpinUntil(
+            () => { Picture(painter, surface); return painter.Spared == row.Length + 2; }, TimeSpan.FromMinutes(1)));
+
+        foreach (var lamp in row[..lamps])
+        {
+            if (change == "move")
+                lamp.Node.LocalPosition += new Vector3(0, 1.5f, 0);
+            else
+                lamp.IsEnabled = false;
+        }
+        var picture = Picture(painter, surface);
+        using var still = new Painter(World, isStill: true);
+        Assert.Equal(0, Difference(picture, Picture(still)));
+        Assert.Equal(isCopied, painter.Spared > 0);
     }
 
     [Fact]
@@ -551,6 +582,15 @@ public sealed class PainterTests : EngineTest
         using var bitmap = new SKBitmap(info.WithColorType(SKColorType.Bgra8888));
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         Assert.Empty(Host.Failures);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>A frame drawn on a surface that is kept from frame to frame, as a window's is.</summary>
+    private byte[] Picture(Painter painter, SKSurface surface)
+    {
+        painter.Draw(surface.Canvas, new Rect(Vector2.Zero, World.ScreenSize));
+        using var bitmap = new SKBitmap((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap.Bytes;
     }
 
