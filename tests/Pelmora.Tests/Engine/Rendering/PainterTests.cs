@@ -154,6 +154,42 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    // Pixel for pixel, shrunk and turned, blown up, in perspective; with edges that fade out or not; on a surface whose
+    // rows are padded too, as a window's may be.
+    [Theory]
+    [InlineData(1, 0, 0, false, false)]
+    [InlineData(1, 0, 0, true, true)]
+    [InlineData(0.7f, 30, 0, false, false)]
+    [InlineData(0.7f, 30, 0, true, true)]
+    [InlineData(2.5f, 15, 0, false, true)]
+    [InlineData(1.3f, 20, 0.002f, true, false)]
+    public void ABitmapWhoseRowsArePaddedIsDrawnAsIfTheyWereNot(
+        float scale, float degrees, float lean, bool smoothEdges, bool onPaddedSurface)
+    {
+        using var bake = new Bake(Sprite.Named("ui/logo"), scale: 0.3f, inBackground: false);
+        var (width, height) = (bake.Image.Width, bake.Image.Height);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), (width * 4) + 36);
+        bitmap.Erase(SKColors.Red);
+        Assert.True(bake.Image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        using var padded = SKImage.FromPixels(bitmap.PeekPixels());
+
+        var size = new SKSizeI(320, 300);
+        var place = SKMatrix.CreateTranslation(-width / 2, -height / 2)
+            .PostConcat(SKMatrix.CreateScale(scale, scale)).PostConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PostConcat(new SKMatrix(1, 0, 0, 0, 1, 0, lean, 0, 1)).PostConcat(SKMatrix.CreateTranslation(150, 160));
+        var tint = new Color(1, 0.6f, 0.3f, 0.8f);
+        using var blitter = new Blitter();
+        byte[] Draw(SKImage image, int rowBytes) => Picture(size, canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            Assert.True(blitter.TryDraw(canvas, image, place, tint, smoothEdges, hole: default));
+        }, rowBytes);
+
+        var tight = Draw(bake.Image, size.Width * 4);
+        Assert.NotEqual(Picture(size, _ => { }), tight);
+        Assert.Equal(tight, Draw(padded, onPaddedSurface ? (size.Width * 4) + 68 : size.Width * 4));
+    }
+
     [Theory]
     [InlineData("backdrops/dreamy", 0.55f, 0.5f, 0.6f, 1)]
     [InlineData("ui/logo", 1, 0.6f, 0.3f, 1)]
@@ -564,9 +600,10 @@ public sealed class PainterTests : EngineTest
         return behind.Hole;
     }
 
-    private static byte[] Picture(SKSizeI size, Action<SKCanvas> draw)
+    private static byte[] Picture(SKSizeI size, Action<SKCanvas> draw, int rowBytes = 0)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
+        using var surface = SKSurface.Create(info, rowBytes == 0 ? info.RowBytes : rowBytes);
         surface.Canvas.Clear(SKColors.DarkSlateBlue);
         draw(surface.Canvas);
         using var image = surface.Snapshot();
