@@ -81,7 +81,9 @@ internal sealed class Blitter : IDisposable
         source.Dispose();
     }
 
-    private static bool IsPlain(SKPixmap pixmap) => pixmap.ColorType == SKColorType.Bgra8888;
+    /// <remarks>Rows are read a whole number of pixels apart, however far beyond their last pixel they are padded.</remarks>
+    private static bool IsPlain(SKPixmap pixmap) =>
+        pixmap.ColorType == SKColorType.Bgra8888 && pixmap.RowBytes % sizeof(int) == 0;
 
     /// <summary>Blends the bitmap's own rows, as they stand, with its top left corner at <paramref name="at"/>.</summary>
     private void DrawPixelForPixel(in Target into, SKPointI at, SKRectI clip)

@@ -14,6 +14,9 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
     private readonly int width = pixmap.Width;
     private readonly int height = pixmap.Height;
 
+    // A row may be padded beyond its last pixel.
+    private readonly int stride = pixmap.RowBytes / sizeof(int);
+
     /// <summary>Where lines that take <paramref name="step"/> cross the bitmap's sides, and its outline.</summary>
     /// <param name="outline">Where the bitmap is not clear.</param>
     /// <param name="reach">How far apart the samples may lie that colours are worked out between.</param>
@@ -32,7 +35,7 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
         var (column, row) = ((int)MathF.Floor(start.X), (int)MathF.Floor(start.Y));
         if (step == Vector3.UnitX && start == new Vector3(column + 0.5f, row + 0.5f, 1) && !smoothEdges
             && column >= 0 && column + first + count <= width && row >= 0 && row < height)
-            return pixels.Slice((row * width) + column + first, count);
+            return pixels.Slice((row * stride) + column + first, count);
         if (!IsBlownUp(start, step) || !Pixels.AreVectors)
             return Filter(start, step, first, count, buffer);
 
@@ -100,9 +103,9 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
             Vector<int> upperLeft, upperRight, lowerLeft, lowerRight;
             if (isInside)
             {
-                var at = (top * width) + left;
+                var at = (top * stride) + left;
                 (upperLeft, upperRight) = Pixels.Pairs(pixels, at);
-                (lowerLeft, lowerRight) = Pixels.Pairs(pixels, at + new Vector<int>(width));
+                (lowerLeft, lowerRight) = Pixels.Pairs(pixels, at + new Vector<int>(stride));
             }
             else
             {
@@ -147,7 +150,7 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
     {
         var column = Vector.ClampNative(x, Vector<int>.Zero, new Vector<int>(width - 2));
         var row = Vector.ClampNative(y, Vector<int>.Zero, new Vector<int>(height - 1));
-        var (left, right) = Pixels.Pairs(pixels, (row * width) + column);
+        var (left, right) = Pixels.Pairs(pixels, (row * stride) + column);
 
         // Off the left of the bitmap, both are its first pixel; off the right, both its last.
         (left, right) = (Vector.ConditionalSelect(Vector.GreaterThan(x, column), right, left),
@@ -164,7 +167,7 @@ internal readonly ref struct Texture(SKPixmap pixmap, bool smoothEdges, bool isS
     {
         var column = Vector.ClampNative(x, Vector<int>.Zero, new Vector<int>(width - 1));
         var row = Vector.ClampNative(y, Vector<int>.Zero, new Vector<int>(height - 1));
-        var found = Pixels.Gather(pixels, (row * width) + column);
+        var found = Pixels.Gather(pixels, (row * stride) + column);
         return smoothEdges ? found & Vector.Equals(column, x) & Vector.Equals(row, y) : found;
     }
 

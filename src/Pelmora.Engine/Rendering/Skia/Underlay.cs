@@ -45,6 +45,9 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     // Each area drawn again costs every draw under it anew: more than this many are first joined, the nearest first.
     private const int MostAreas = 8;
 
+    // How many are kept track of before they are joined: beyond that, the frame is drawn afresh.
+    private const int MostStale = MostAreas * 3;
+
     // How far ahead in the copy's draws a draw is looked for, past small ones that are gone.
     private const int LookAhead = 32;
 
@@ -139,12 +142,16 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     private bool IsSmall(in BitmapDraw draw) => draw.Picture is not null && draw.Area * SmallShare <= PictureArea;
 
     /// <summary>Whether the copy's draws from <paramref name="first"/> up to <paramref name="end"/> can be drawn over.</summary>
+    /// <remarks>All of them or none: one that went out and is not drawn over would stay in the picture.</remarks>
     private bool LetGo(int first, int end)
     {
-        var area = 0L;
+        var (area, areas) = (0L, stale.Count);
         for (var i = first; i < end; i++)
+        {
             area = IsSmall(kept[i]) ? area + kept[i].Area : long.MaxValue / 2;
-        if ((staleArea + area) * MostStaleShare > PictureArea)
+            areas += kept[i].Bounds.IsEmpty ? 0 : 1;
+        }
+        if ((staleArea + area) * MostStaleShare > PictureArea || areas > MostStale)
             return false;
         for (var i = first; i < end; i++)
             IsStale(kept[i].Bounds);
@@ -156,7 +163,7 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
         if (area.IsEmpty)
             return true;
         var more = (long)area.Width * area.Height;
-        if ((staleArea + more) * MostStaleShare > PictureArea || stale.Count == MostAreas * 3)
+        if ((staleArea + more) * MostStaleShare > PictureArea || stale.Count == MostStale)
             return false;
         staleArea += more;
         stale.Add(area);
@@ -177,9 +184,13 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
             return;
         }
 
+        // What the copy stood in for is drawn after all if it cannot be put back.
+        if (!copy!.PeekPixels(copied) || !copied.ReadPixels(target))
+        {
+            BreakOff(index + 1);
+            return;
+        }
         isMatching = false;
-        if (copy!.PeekPixels(copied))
-            copied.ReadPixels(target);
 
         // Each small draw with all that lies under it, from the bottom up, so that one over another comes out right.
         var draws = CollectionsMarshal.AsSpan(drawn)[..(index + 1)];

@@ -154,6 +154,42 @@ public sealed class PainterTests : EngineTest
         }
     }
 
+    // Pixel for pixel, shrunk and turned, blown up, in perspective; with edges that fade out or not; on a surface whose
+    // rows are padded too, as a window's may be.
+    [Theory]
+    [InlineData(1, 0, 0, false, false)]
+    [InlineData(1, 0, 0, true, true)]
+    [InlineData(0.7f, 30, 0, false, false)]
+    [InlineData(0.7f, 30, 0, true, true)]
+    [InlineData(2.5f, 15, 0, false, true)]
+    [InlineData(1.3f, 20, 0.002f, true, false)]
+    public void ABitmapWhoseRowsArePaddedIsDrawnAsIfTheyWereNot(
+        float scale, float degrees, float lean, bool smoothEdges, bool onPaddedSurface)
+    {
+        using var bake = new Bake(Sprite.Named("ui/logo"), scale: 0.3f, inBackground: false);
+        var (width, height) = (bake.Image.Width, bake.Image.Height);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul), (width * 4) + 36);
+        bitmap.Erase(SKColors.Red);
+        Assert.True(bake.Image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        using var padded = SKImage.FromPixels(bitmap.PeekPixels());
+
+        var size = new SKSizeI(320, 300);
+        var place = SKMatrix.CreateTranslation(-width / 2, -height / 2)
+            .PostConcat(SKMatrix.CreateScale(scale, scale)).PostConcat(SKMatrix.CreateRotationDegrees(degrees))
+            .PostConcat(new SKMatrix(1, 0, 0, 0, 1, 0, lean, 0, 1)).PostConcat(SKMatrix.CreateTranslation(150, 160));
+        var tint = new Color(1, 0.6f, 0.3f, 0.8f);
+        using var blitter = new Blitter();
+        byte[] Draw(SKImage image, int rowBytes) => Picture(size, canvas =>
+        {
+            blitter.BeginFrame(canvas);
+            Assert.True(blitter.TryDraw(canvas, image, place, tint, smoothEdges, hole: default));
+        }, rowBytes);
+
+        var tight = Draw(bake.Image, size.Width * 4);
+        Assert.NotEqual(Picture(size, _ => { }), tight);
+        Assert.Equal(tight, Draw(padded, onPaddedSurface ? (size.Width * 4) + 68 : size.Width * 4));
+    }
+
     [Theory]
     [InlineData("backdrops/dreamy", 0.55f, 0.5f, 0.6f, 1)]
     [InlineData("ui/logo", 1, 0.6f, 0.3f, 1)]
@@ -317,10 +353,7 @@ public sealed class PainterTests : EngineTest
             dot.Node.LocalPosition = new Vector3(swing, 0, 0);
             sparkles[0].Node.LocalPosition = new Vector3(-2.6f + swing, 1, 0);
             sparkles[1].Node.LocalPosition = new Vector3(-2.5f, 1.2f - swing, 0);
-            painter.Draw(on.Canvas, new Rect(Vector2.Zero, World.ScreenSize));
-            using var bitmap = new SKBitmap(size.Width, size.Height);
-            on.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
-            return bitmap.Bytes;
+            return Picture(painter, on);
         }
         // Large bitmaps are baked on other threads, and shown sharp once they are ready.
         using var still = new Painter(World, isStill: true);
@@ -342,6 +375,40 @@ public sealed class PainterTests : EngineTest
         var picture = Frame(change == "elsewhere" ? elsewhere : surface);
         Assert.Equal(spared, painter.Spared);
         Assert.Equal(0, Difference(picture, Picture(still)));
+    }
+
+    // The copy keeps track of so many areas drawn again: each lamp that goes out leaves one, and each that moves two.
+    [Theory]
+    [InlineData("go out", 24, true)]
+    [InlineData("go out", 25, false)]
+    [InlineData("move", 12, true)]
+    [InlineData("move", 13, false)]
+    public void AFrameInWhichMoreChangesThanTheCopyKeepsTrackOfIsDrawnAfresh(string change, int lamps, bool isCopied)
+    {
+        using var painter = new Painter(World);
+        Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+        var row = new SpriteRenderer[26];
+        for (var i = 0; i < row.Length; i++)
+        {
+            row[i] = World.Root.AddChild(Disc("#808080", SortingLayers.Background, order: 1));
+            row[i].At(-3.6f + (i % 13 * 0.5f), -4.5f - (i / 13 * 0.5f)).Node.LocalScale *= 0.1f;
+        }
+        Spawn().At(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
+        using var surface = SKSurface.Create(new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y, SKColorType.Bgra8888));
+        Assert.True(SpinWait.SpinUntil(
+            () => { Picture(painter, surface); return painter.Spared == row.Length + 2; }, TimeSpan.FromMinutes(1)));
+
+        foreach (var lamp in row[..lamps])
+        {
+            if (change == "move")
+                lamp.Node.LocalPosition += new Vector3(0, 1.5f, 0);
+            else
+                lamp.IsEnabled = false;
+        }
+        var picture = Picture(painter, surface);
+        using var still = new Painter(World, isStill: true);
+        Assert.Equal(0, Difference(picture, Picture(still)));
+        Assert.Equal(isCopied, painter.Spared > 0);
     }
 
     [Fact]
@@ -533,9 +600,10 @@ public sealed class PainterTests : EngineTest
         return behind.Hole;
     }
 
-    private static byte[] Picture(SKSizeI size, Action<SKCanvas> draw)
+    private static byte[] Picture(SKSizeI size, Action<SKCanvas> draw, int rowBytes = 0)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888));
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
+        using var surface = SKSurface.Create(info, rowBytes == 0 ? info.RowBytes : rowBytes);
         surface.Canvas.Clear(SKColors.DarkSlateBlue);
         draw(surface.Canvas);
         using var image = surface.Snapshot();
@@ -551,6 +619,15 @@ public sealed class PainterTests : EngineTest
         using var bitmap = new SKBitmap(info.WithColorType(SKColorType.Bgra8888));
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         Assert.Empty(Host.Failures);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>A frame drawn on a surface that is kept from frame to frame, as a window's is.</summary>
+    private byte[] Picture(Painter painter, SKSurface surface)
+    {
+        painter.Draw(surface.Canvas, new Rect(Vector2.Zero, World.ScreenSize));
+        using var bitmap = new SKBitmap((int)World.ScreenSize.X, (int)World.ScreenSize.Y);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap.Bytes;
     }
 
