@@ -15,6 +15,7 @@ public sealed class DollPartManager : KvManager<DollPartManager>
             : null,
         Stamp = Stamp,
         LoadContents = LoadChildren,
+        IsWhole = id => StoredChildren(id).Values.All(IsDollPartLoaded),
         UnloadContents = UnloadChildren,
     };
 

@@ -1,0 +1,58 @@
+namespace Pelmora.Engine.Rendering;
+
+/// <summary>Reads, ahead of their first frame, the pictures that hang below a node, and tells whether all can be drawn.</summary>
+/// <remarks>What has been read already costs nothing, so a second copy of a thing is checked for free.</remarks>
+public sealed class ArtworkCheck
+{
+    private readonly List<Sprite> unread = [];
+    private Task<(Sprite, Exception)?>? reading;
+
+    private ArtworkCheck(Node node)
+    {
+        var lookahead = new Lookahead();
+        lookahead.Expected += Note;
+        lookahead.Expect(node);
+    }
+
+    /// <summary>The first picture that cannot be drawn, and why, naming its file; none before the check has ended.</summary>
+    public (Sprite Sprite, Exception Failure)? Unreadable { get; private set; }
+
+    /// <summary>Starts reading, on another thread, whatever below the node has not been read yet.</summary>
+    public static ArtworkCheck Start(Node node)
+    {
+        var check = new ArtworkCheck(node);
+        if (check.unread.Count > 0)
+            check.reading = Task.Run(check.FirstUnreadable);
+        return check;
+    }
+
+    /// <summary>Ends when all has been read. A host that replays learns the answer in the same frame every time, and
+    /// waits there for the thread if it must.</summary>
+    public IEnumerator Finish()
+    {
+        if (reading is null)
+            yield break;
+        if (World.Current.Host.Seed is null)
+            yield return Wait.Until(() => reading.IsCompleted);
+        else
+            yield return Wait.Frame;
+        Unreadable = reading.Result;
+    }
+
+    private void Note(Sprite sprite)
+    {
+        if (!sprite.IsWarm && !unread.Contains(sprite))
+            unread.Add(sprite);
+    }
+
+    // A picture is read once, by whoever asks first: the painter may be reading one of these at the same time.
+    private (Sprite, Exception)? FirstUnreadable()
+    {
+        foreach (var sprite in unread)
+        {
+            if (!sprite.TryWarm(out var failure))
+                return (sprite, failure);
+        }
+        return null;
+    }
+}

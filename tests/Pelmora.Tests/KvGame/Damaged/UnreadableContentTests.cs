@@ -1,0 +1,40 @@
+namespace Pelmora.Tests;
+
+/// <summary>A piece of content whose artwork cannot be read fails to load, and is treated as any that cannot load.</summary>
+public sealed class UnreadableContentTests : DamagedFilesTest
+{
+    private const int Adelaide = 36;
+
+    private static readonly string Pictures = Environment.GetEnvironmentVariable("PELMORA_TEST_PICTURES") ?? "";
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADollWithAnUnreadablePartLeavesItsPlaceOnTheShelfEmptyAndStaysThePlayers(Damage damage)
+    {
+        using var player = GalleryRig.Visit();
+        // A doll of its own, whom no advert shows.
+        var (broken, whole) = (player.GiveDoll(Adelaide), player.GiveDoll(1));
+        player.PlaceItems(broken, whole);
+        DamageFile("art/dolls/adelaide/leg.svg", damage);
+
+        player.RestartInGallery();
+        Assert.Equal([whole], player.Shelves().Values);
+        Assert.Equal([whole], player.Gallery().ShowcaseContainerController.ShowcaseSlotEarnPanels.Select(panel => panel.UniqueId));
+        Assert.Single(player.Host.LogLines, line => line.Contains($"{broken} > rejected"));
+        Assert.Contains(player.Host.LogLines, line =>
+            line.Contains("adelaide") && line.Contains("leg") && (line.Contains("cannot be read") || line.Contains("Failed to")));
+        SavePicture(player, $"shelf-{damage}");
+
+        player.EditShowcase().SaveShowcase().RestartInGallery();
+        Assert.Equal([broken, whole], player.SavedGame().Showcase.GetShowcaseSaveData(new(0))!.Slots.Values
+            .Select(slot => slot.UniqueId).Order());
+        Dispose();
+        Assert.Equal([broken, whole], player.RestartInGallery().Shelves().Values.Order());
+    }
+
+    private static void SavePicture(Player player, string name)
+    {
+        if (Pictures != "")
+            player.SavePicture(Path.Combine(Pictures, $"{name}.png"));
+    }
+}
