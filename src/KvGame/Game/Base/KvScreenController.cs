@@ -30,6 +30,9 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
 
     protected KvUIScreen? UIScreen { get; private set; }
 
+    /// <summary>What the player is told when the screen could not be opened, or nothing if going back says enough.</summary>
+    public virtual string? CannotOpenNotice => null;
+
     public virtual bool IsAssetsLoaded() => IsUIScreenLoaded;
 
     public IEnumerator LoadAssetsAsync(object? data)

@@ -37,8 +37,9 @@ public sealed class ScreenManager : KvManager<ScreenManager>
             if (!ConfigOf(screen).StackScreen)
                 CloseAllScreens();
 
+            // A screen that cannot open leaves the player with trouble enough, and no advert on top of it.
             yield return LoadBehindLoadingScreen(screen, showAd, data);
-            if (showAd && AdManager.Instance.ShowInterstitial(null))
+            if (showAd && screen.IsAssetsLoaded() && AdManager.Instance.ShowInterstitial(null))
             {
                 while (AdManager.Instance.IsShowingInterstitialAd)
                     yield return Wait.FixedStep;
@@ -130,6 +131,8 @@ public sealed class ScreenManager : KvManager<ScreenManager>
 
     private void RecoverFromFailedOpening(KvScreenController screen)
     {
+        if (screen.CannotOpenNotice is { } notice)
+            World.Services.Get<INotices>().Warn(notice);
         if (activatedScreens.Count > 0)
             FocusTopScreen();
         else if (screen.ScreenId != Screens.MainMenu)

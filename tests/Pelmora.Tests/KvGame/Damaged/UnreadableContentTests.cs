@@ -1,3 +1,5 @@
+using Pelmora.Content.Cast;
+
 namespace Pelmora.Tests;
 
 /// <summary>A piece of content whose artwork cannot be read fails to load, and is treated as any that cannot load.</summary>
@@ -30,6 +32,38 @@ public sealed class UnreadableContentTests : DamagedFilesTest
             .Select(slot => slot.UniqueId).Order());
         Dispose();
         Assert.Equal([broken, whole], player.RestartInGallery().Shelves().Values.Order());
+    }
+
+    [Fact]
+    public void ABoxWhoseDollCannotBePutTogetherSaysSoAndKeepsTheDollForAMendedInstall()
+    {
+        using var player = Player.NewGame(seed: 7).AtMainMenu().Roll();
+        var box = player.Find("box-stage/unbox-area").GetInParents<DollBox>()!;
+        var doll = CastList.Dolls[Game.Config.Collection.Doll.GetDollId(box.DollCollectionId).Id];
+        DamageFile($"art/dolls/{doll.Key}/body.svg", Damage.CutInHalf);
+
+        player.OpenBox();
+        var uniqueId = AssertToldOnTheMenu(player, "put together");
+        Assert.True(player.SavedGame().Dolls.LoadDollSaveData(uniqueId) is { IsBoxed: true });
+
+        player.Open<InventoryScreenController>();
+        player.UnboxFromInventory(uniqueId);
+        AssertToldOnTheMenu(player, "put together");
+
+        Dispose();
+        player.Crash().AtMainMenu().Open<InventoryScreenController>();
+        player.UnboxFromInventory(uniqueId);
+        Assert.Equal(doll.Id, player.WaitForScreen<DollAssemblyScreenController>().GameController.GetDoll()!.DollId.Id);
+    }
+
+    private static string AssertToldOnTheMenu(Player player, string words)
+    {
+        player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
+        Assert.Contains(player.Host.LogLines, line => line.StartsWith("Notice > ") && line.Contains(words));
+        SavePicture(player, "notice");
+        player.Tap("notice-dismiss-button");
+        player.WaitForScreen<MainMenuScreenController>();
+        return Assert.Single(Game.Data.Dolls.GetDollUniqueIds());
     }
 
     private static void SavePicture(Player player, string name)
