@@ -56,6 +56,37 @@ public sealed class UnreadableContentTests : DamagedFilesTest
         Assert.Equal(doll.Id, player.WaitForScreen<DollAssemblyScreenController>().GameController.GetDoll()!.DollId.Id);
     }
 
+    [Fact]
+    public void AnUnreadableToyLeavesItsOwnCellEmptyAndTheRestOfTheListPlays()
+    {
+        using var player = Player.NewGame().AtMainMenu();
+        var (broken, whole) = (player.GiveToy(5), player.GiveToy(6));
+        DamageFile($"art/toys/{CastList.Toys[5].Key}.svg", Damage.CutInHalf);
+
+        player.Open<InventoryScreenController>();
+        player.Tap("toy-tab");
+        player.Wait(1);
+        var cells = player.Screen<InventoryScreenController>().ToyContainerController.Containers;
+        Assert.Equal([(broken, false), (whole, true)], cells.Select(cell => (cell.ToyUniqueId, cell.IsLoaded)).Order());
+        SavePicture(player, "toys");
+        player.OfferToy(whole);
+    }
+
+    [Theory]
+    [InlineData("showcases/rose-cabinet")]
+    [InlineData("vending/berry-picnic/cabinet")]
+    public void AnUnreadableShowcaseOrMachineIsPassedOver(string art)
+    {
+        using var player = Player.NewGame(beforeStart: _ => DamageFile($"art/{art}.svg", Damage.CutInHalf)).AtMainMenu();
+        var machines = player.Screen<MainMenuScreenController>().DvmContainerController;
+        Assert.Equal(!art.StartsWith("vending"), machines.GetCurrentDollVendingMachine() is { DollVendingMachineId.Id: 0 });
+        SavePicture(player, $"menu-{art.Replace('/', '-')}");
+
+        player.AtGallery();
+        Assert.Equal(!art.StartsWith("showcases"), player.ShowcaseOnShow() == 0);
+        Assert.True(player.CanTap("edit-mode-button"));
+    }
+
     private static string AssertToldOnTheMenu(Player player, string words)
     {
         player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
