@@ -158,6 +158,39 @@ public sealed class GachaShopTests : IDisposable
         }
     }
 
+    // A save lists the toys of a series, and an install whose configuration has lost some of them cannot make those.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void ARollTakesATicketOnlyForAToyThatCanBeMade(int toysKnown)
+    {
+        player.Crash(beforeStart: started =>
+        {
+            var toys = started.World.Assets.LoadNow(new AssetReference<ToyBaseConfig>("config/toy"));
+            started.World.Assets.Register("config/toy", () => toys with { Toys = [.. toys.Toys.Take(toysKnown)] });
+        }).AtMainMenu().EnterGachaShop().GiveTickets(3);
+
+        if (toysKnown == 0)
+        {
+            player.TapWhenReady("roll-button");
+            Assert.True(player.IsShown("notice-dismiss-button"));
+            player.Tap("notice-dismiss-button");
+            Assert.Equal(ScreenMode.Normal, Shop.CurrentMode);
+        }
+        else
+        {
+            for (var roll = 0; roll < 3; roll++)
+            {
+                Assert.InRange(player.WinToy().ToyId.Id, 0, toysKnown - 1);
+                player.Reroll();
+            }
+        }
+
+        var toys = Game.Data.Toys.GetToyUniqueIds().Count;
+        Assert.Equal((toysKnown == 0 ? 0 : 3, 3 - toys), (toys, Game.Data.Player.GachaTicket));
+        Assert.Equal(Game.Data.Collection.Toy.GetUnlockedToyCount() > 0, toys > 0);
+    }
+
     [Fact]
     public void AToyThatFailsToLoadDoesNotLockTheShop()
     {
