@@ -7,24 +7,23 @@ public sealed class ArtworkCheck
     private readonly List<Sprite> unread = [];
     private Task<(Sprite, Exception)?>? reading;
 
-    private ArtworkCheck(Node node)
+    private ArtworkCheck(Action<Lookahead> expect)
     {
         var lookahead = new Lookahead();
         lookahead.Expected += Note;
-        lookahead.Expect(node);
+        expect(lookahead);
+        if (unread.Count > 0)
+            reading = Task.Run(FirstUnreadable);
     }
 
     /// <summary>The first picture that cannot be drawn, and why, naming its file; none before the check has ended.</summary>
     public (Sprite Sprite, Exception Failure)? Unreadable { get; private set; }
 
     /// <summary>Starts reading, on another thread, whatever below the node has not been read yet.</summary>
-    public static ArtworkCheck Start(Node node)
-    {
-        var check = new ArtworkCheck(node);
-        if (check.unread.Count > 0)
-            check.reading = Task.Run(check.FirstUnreadable);
-        return check;
-    }
+    public static ArtworkCheck Start(Node node) => new(lookahead => lookahead.Expect(node));
+
+    /// <inheritdoc cref="Start(Node)"/>
+    public static ArtworkCheck Start(Sprite sprite) => new(lookahead => lookahead.Expect(sprite));
 
     /// <summary>Ends when all has been read. A host that replays learns the answer in the same frame every time, and
     /// waits there for the thread if it must.</summary>

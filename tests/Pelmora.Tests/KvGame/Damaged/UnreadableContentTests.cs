@@ -87,6 +87,17 @@ public sealed class UnreadableContentTests : DamagedFilesTest
         Assert.True(player.CanTap("edit-mode-button"));
     }
 
+    [Fact]
+    public void AnUnreadableLogoLeavesItsPlaceInTheAlbumEmpty()
+    {
+        using var player = Player.NewGame().AtMainMenu();
+        DamageFile("art/vending/berry-picnic/logo.svg", Damage.CutInHalf);
+        player.Open<CollectionScreenController>();
+        player.WaitUntil("the album has loaded", () => !player.Screen<CollectionScreenController>().IsLoadingAssets);
+        Assert.Null(CollectionManager.Instance.GetDollSeriesLogo(new(0)));
+        Assert.Contains(player.Host.LogLines, line => line.Contains("rejected > artwork vending/berry-picnic/logo"));
+    }
+
     private static string AssertToldOnTheMenu(Player player, string words)
     {
         player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));

@@ -36,11 +36,8 @@ public sealed class InstanceLoader<TKey, TItem>(Component manager, string contai
             yield return LoadContents(key);
         if (artwork is null)
             yield break;
-        yield return artwork.Finish();
-
-        if (artwork.Unreadable is var (sprite, failure))
-            Reject(key, $"artwork {sprite} cannot be read : {failure.Message}");
-        else if (IsWhole?.Invoke(key) == false)
+        yield return RejectIfUnreadable(key, artwork);
+        if (IsLoaded(key) && IsWhole?.Invoke(key) == false)
             Reject(key, "what it holds could not all be loaded");
     }
 

@@ -62,6 +62,14 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
 
     protected void Register(TKey key, TItem item) => loaded[key] = item;
 
+    /// <summary>Waits for a check of what has arrived, and lets it go if any of its artwork cannot be read.</summary>
+    protected IEnumerator RejectIfUnreadable(TKey key, ArtworkCheck artwork)
+    {
+        yield return artwork.Finish();
+        if (artwork.Unreadable is var (sprite, failure))
+            Reject(key, $"artwork {sprite} cannot be read : {failure.Message}");
+    }
+
     /// <summary>Lets go of a thing that has arrived but must not be shown, so that its load fails. Why is logged once.</summary>
     protected void Reject(TKey key, string reason)
     {
