@@ -120,6 +120,36 @@ public sealed class GachaShopTests : IDisposable
         Assert.True(player.CanTap("back-button"));
     }
 
+    // A roll switches to its own machine again when it is over, which leaves the broken neighbour in the window.
+    [Fact]
+    public void AMachineThatFailedToLoadIsTriedAgainOnlyOnceTheCarouselHasMovedAwayAndBack()
+    {
+        var broken = Game.Config.ToyGachaMachine.ToyGachaMachines[2];
+        player.World.Assets.Register(broken.GachaMachineReference.Key, () => new Node("not-a-machine"));
+        Game.Data.ToyGachaMachine.ToyGachaMachines.Take(2).ToList().ForEach(machine =>
+        {
+            machine.SetUnlocked();
+            machine.SetClaimed();
+        });
+        player.EnterGachaShop().GiveTickets(1);
+        GoTo(1);
+        var tries = Tries();
+
+        player.WinToy();
+        player.Reroll();
+        Assert.Equal((1, tries), (MachineOnShow, Tries()));
+
+        Pelmora.Content.GameScene.Register(player.World.Assets);
+        GoTo(0);
+        GoTo(2);
+        Assert.Equal(tries + 1, Tries());
+
+        int Tries() => player.Host.LogLines.Count(line => line.Contains("gacha machine id 2 > start"));
+
+        void GoTo(int machine) => player.WaitUntil($"machine {machine} is on show", () =>
+            MachineOnShow == machine || (player.TapIfShown(MachineOnShow < machine ? "next-button" : "prev-button") && false));
+    }
+
     [Fact]
     public void AFinishedSeriesGoesToTheAlbumFirstAndItsMachinesWaitToBeClaimed()
     {
