@@ -18,7 +18,8 @@ public sealed class ToyManager : KvManager<ToyManager>
         AddToyData(Game.Config.Collection.Toy.GetToyId(toyCollectionId), toyCollectionId);
 
     /// <summary>Whether the configuration knows the toy at this place in the collection, so that it can be made.</summary>
-    public static bool CanMakeToy(ToyCollectionIdentifier toyCollectionId) => CanMake(Game.Config.Collection.Toy.GetToyId(toyCollectionId));
+    public static bool CanMakeToy(ToyCollectionIdentifier toyCollectionId) =>
+        CanMake(Game.Config.Collection.Toy.GetToyId(toyCollectionId));
 
     public string? AddToyData(ToyIdentifier toyId, ToyCollectionIdentifier? toyCollectionId)
     {

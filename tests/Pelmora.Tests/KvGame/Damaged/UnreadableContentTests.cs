@@ -7,8 +7,6 @@ public sealed class UnreadableContentTests : DamagedFilesTest
 {
     private const int Adelaide = 36;
 
-    private static readonly string Pictures = Environment.GetEnvironmentVariable("PELMORA_TEST_PICTURES") ?? "";
-
     [Theory]
     [MemberData(nameof(Damages))]
     public void ADollWithAnUnreadablePartLeavesItsPlaceOnTheShelfEmptyAndStaysThePlayers(Damage damage)
@@ -21,11 +19,11 @@ public sealed class UnreadableContentTests : DamagedFilesTest
 
         player.RestartInGallery();
         Assert.Equal([whole], player.Shelves().Values);
-        Assert.Equal([whole], player.Gallery().ShowcaseContainerController.ShowcaseSlotEarnPanels.Select(panel => panel.UniqueId));
+        var coinTags = player.Gallery().ShowcaseContainerController.ShowcaseSlotEarnPanels;
+        Assert.Equal([whole], coinTags.Select(panel => panel.UniqueId));
         Assert.Single(player.Host.LogLines, line => line.Contains($"{broken} > rejected"));
         Assert.Contains(player.Host.LogLines, line =>
             line.Contains("adelaide") && line.Contains("leg") && (line.Contains("cannot be read") || line.Contains("Failed to")));
-        SavePicture(player, $"shelf-{damage}");
 
         player.EditShowcase().SaveShowcase().RestartInGallery();
         Assert.Equal([broken, whole], player.SavedGame().Showcase.GetShowcaseSaveData(new(0))!.Slots.Values
@@ -68,7 +66,6 @@ public sealed class UnreadableContentTests : DamagedFilesTest
         player.Wait(1);
         var cells = player.Screen<InventoryScreenController>().ToyContainerController.Containers;
         Assert.Equal([(broken, false), (whole, true)], cells.Select(cell => (cell.ToyUniqueId, cell.IsLoaded)).Order());
-        SavePicture(player, "toys");
         player.OfferToy(whole);
     }
 
@@ -80,7 +77,6 @@ public sealed class UnreadableContentTests : DamagedFilesTest
         using var player = Player.NewGame(beforeStart: _ => DamageFile($"art/{art}.svg", Damage.CutInHalf)).AtMainMenu();
         var machines = player.Screen<MainMenuScreenController>().DvmContainerController;
         Assert.Equal(!art.StartsWith("vending"), machines.GetCurrentDollVendingMachine() is { DollVendingMachineId.Id: 0 });
-        SavePicture(player, $"menu-{art.Replace('/', '-')}");
 
         player.AtGallery();
         Assert.Equal(!art.StartsWith("showcases"), player.ShowcaseOnShow() == 0);
@@ -102,15 +98,8 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     {
         player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
         Assert.Contains(player.Host.LogLines, line => line.StartsWith("Notice > ") && line.Contains(words));
-        SavePicture(player, "notice");
         player.Tap("notice-dismiss-button");
         player.WaitForScreen<MainMenuScreenController>();
         return Assert.Single(Game.Data.Dolls.GetDollUniqueIds());
-    }
-
-    private static void SavePicture(Player player, string name)
-    {
-        if (Pictures != "")
-            player.SavePicture(Path.Combine(Pictures, $"{name}.png"));
     }
 }

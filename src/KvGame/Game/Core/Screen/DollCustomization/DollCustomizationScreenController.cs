@@ -6,7 +6,8 @@ public sealed class DollCustomizationScreenController
 {
     public DollCustomizationUIScreen? DollCustomizationUIScreen => ActiveView;
 
-    public override string? CannotOpenNotice => "This doll cannot be dressed just now. It is still yours, safe in your collection.";
+    public override string? CannotOpenNotice =>
+        "This doll cannot be dressed just now. It is still yours, safe in your collection.";
 
     public void SaveDollCustomization()
     {
