@@ -84,6 +84,18 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     }
 
     [Fact]
+    public void AMachineWhoseSecretBoxIsUnreadableSellsTheRest()
+    {
+        using var player = Player.NewGame(beforeStart: _ =>
+            DamageFile("art/vending/berry-picnic/secret-box-front.svg", Damage.CutInHalf)).AtMainMenu();
+        var machine = player.Screen<MainMenuScreenController>().DvmContainerController.GetCurrentDollVendingMachine()!;
+        Assert.Equal(8, machine.Inventory.GetProductCount());
+
+        player.RollAndUnbox();
+        Assert.False(Game.Config.Collection.Doll.IsSecretDoll(player.SavedGame().Dolls.LoadDollSaveData("doll-0")!.collectionId));
+    }
+
+    [Fact]
     public void AnUnreadableLogoLeavesItsPlaceInTheAlbumEmpty()
     {
         using var player = Player.NewGame().AtMainMenu();
