@@ -96,6 +96,22 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     }
 
     [Fact]
+    public void AnUnreadablePartOnOfferIsLeftOutOfTheTrayAndTheDollIsDressedWithTheRest()
+    {
+        using var player = Player.NewGame().AtMainMenu();
+        var doll = CastList.Dolls[Adelaide];
+        var lender = CastList.Dolls.First(other => other.Id < Adelaide && other.SpareFace is var face
+            && face != doll.Face && face != doll.SpareFace && face != other.Face);
+        var (id, _) = (player.GiveDoll(Adelaide), player.GiveDoll(lender.Id));
+        DamageFile($"art/dolls/faces/{lender.SpareFace}.svg", Damage.CutInHalf);
+
+        var room = player.Open<DollCustomizationScreenController>(id).GameController;
+        Assert.Equal(id, room.LoadedDoll?.UniqueId);
+        Assert.DoesNotContain(room.CustomizingAllDollParts, part => part.DollPartId == DollRig.PartId(lender, DollRig.SpareFace));
+        Assert.Contains(room.CustomizingAllDollParts, part => part.DollPartId == DollRig.PartId(doll, DollRig.SpareFace));
+    }
+
+    [Fact]
     public void AnUnreadableLogoLeavesItsPlaceInTheAlbumEmpty()
     {
         using var player = Player.NewGame().AtMainMenu();
