@@ -10,20 +10,26 @@ public sealed class ArtworkCheckTests : DamagedFilesTest
         base.Dispose();
     }
 
+    // A replayed world takes the same frames whether or not another thread has read a picture by then.
     [Fact]
-    public void ACheckNamesAPictureThatCannotBeReadAndCostsNoFrameForWhatHasBeenRead()
+    public void ACheckNamesAPictureThatCannotBeReadAndCostsNoFrameForWhatItHasFoundReadable()
     {
         var read = Sprite.Named("ui/mascot-sad");
         Assert.True(read.TryWarm(out _));
+        Assert.Null(Finish(ArtworkCheck.Start(Holding(read))));
         Assert.False(ArtworkCheck.Start(Holding(read)).Finish().MoveNext());
 
         DamageFile("art/ui/logo.svg", Damage.CutInHalf);
         var broken = Sprite.Named("ui/logo");
-        var check = ArtworkCheck.Start(Holding(read, broken).Inactive());
+        Assert.Same(broken, Finish(ArtworkCheck.Start(Holding(read, broken).Inactive())));
+    }
+
+    private Sprite? Finish(ArtworkCheck check)
+    {
         var finishing = world.Routines.Start(check.Finish());
-        while (!finishing.IsDone)
-            world.Step(0.02f);
-        Assert.Same(broken, check.Unreadable?.Sprite);
+        for (var frames = 0; !finishing.IsDone; frames++)
+            world.Step(frames < 1 ? 0.02f : throw new InvalidOperationException("The check took more than a frame."));
+        return check.Unreadable?.Sprite;
     }
 
     private Node Holding(params Sprite[] sprites)
