@@ -28,12 +28,15 @@ public sealed class Sprite
     // Set for a picture drawn by code, which is equal to any other of the same look.
     private readonly object? look;
     private readonly int hash;
+    private readonly bool isComposed;
     private Exception? failure;
     private string? failureLine;
 
-    private Sprite(string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null, object? look = null)
+    private Sprite(
+        string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null, object? look = null,
+        bool isComposed = false)
     {
-        (Name, this.look) = (name, look);
+        (Name, this.look, this.isComposed) = (name, look, isComposed);
         hash = look?.GetHashCode() ?? RuntimeHelpers.GetHashCode(this);
         viewBox = new(() => Read(measure, Unmeasured));
         picture = new(() => Read(record, Blank));
@@ -96,7 +99,7 @@ public sealed class Sprite
             {
                 foreach (var layer in layers())
                     layer.Draw(canvas);
-            }));
+            }), isComposed: true);
         });
 
     /// <summary>A line of bold text centred on the pivot, for use as a layer.</summary>
@@ -181,7 +184,8 @@ public sealed class Sprite
         return value;
     }
 
-    // A sprite read from a file that has since been replaced is forgotten, so that the next to ask reads the file anew.
+    // A sprite read from a file that has since been replaced is forgotten, so that the next to ask reads the file anew;
+    // so is any made of others, which may hold it.
     private static void Forget(string relativePath)
     {
         // Lines of text were measured in the typeface.
@@ -193,9 +197,10 @@ public sealed class Sprite
         if (!relativePath.StartsWith("art/", StringComparison.Ordinal) || !relativePath.EndsWith(".svg", StringComparison.Ordinal))
             return;
         var key = relativePath["art/".Length..^".svg".Length];
-        foreach (var name in Known.Keys)
+        foreach (var (name, sprite) in Known)
         {
-            if (name == key || (name.StartsWith(key, StringComparison.Ordinal) && name.AsSpan(key.Length).StartsWith("(")))
+            if (sprite.isComposed || name == key
+                || (name.StartsWith(key, StringComparison.Ordinal) && name.AsSpan(key.Length).StartsWith("(")))
                 Known.TryRemove(name, out _);
         }
     }

@@ -35,6 +35,9 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
     /// <summary>Why the last load failed, if it is known, for a screen that cannot be done without.</summary>
     public Exception? LoadFailure { get; private set; }
 
+    /// <summary>What the player is told when the screen could not be opened, or nothing if going back says enough.</summary>
+    public virtual string? CannotOpenNotice => null;
+
     public virtual bool IsAssetsLoaded() => IsUIScreenLoaded;
 
     /// <summary>Set for a screen that cannot be shown with a picture or the typeface missing, as the first is.</summary>
@@ -159,7 +162,7 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
 
     // Whoever heard of the failure tells of it: the screen manager, for the first screen.
     private bool CanDrawAll([NotNullWhen(false)] out Exception? failure) =>
-        Lookahead.TryReadAll(Node, out failure) && Lookahead.TryReadAll(UIScreen!.Node, out failure);
+        ArtworkCheck.TryReadNow(Node, out failure) && ArtworkCheck.TryReadNow(UIScreen!.Node, out failure);
 
     private void ReleaseAssets()
     {

@@ -15,6 +15,7 @@ public sealed class DollManager : KvManager<DollManager>
         FindTemplate = id => Records.LoadDollSaveData(id) is { } record ? Game.Config.Doll.GetDollReference(record.dollId) : null,
         Stamp = Stamp,
         LoadContents = LoadTree,
+        IsWhole = id => StoredRootId(id) is not { } rootId || GetDoll(id)?.RootPart?.UniqueId == rootId,
         UnloadContents = doll => Parts.UnloadDollPart(doll.RootPart?.UniqueId),
     };
 

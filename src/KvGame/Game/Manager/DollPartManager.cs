@@ -15,6 +15,7 @@ public sealed class DollPartManager : KvManager<DollPartManager>
             : null,
         Stamp = Stamp,
         LoadContents = LoadChildren,
+        IsWhole = id => StoredChildren(id).Values.All(child => IsDollPartLoaded(child) || !HasRecord(child)),
         UnloadContents = UnloadChildren,
     };
 
@@ -70,6 +71,10 @@ public sealed class DollPartManager : KvManager<DollPartManager>
     }
 
     private static string SaveText(string uniqueId) => $"Save DollPart > unique id : {uniqueId}";
+
+    // A child whose record a damaged save has lost is passed over, as it always was: it is no longer the player's. One that
+    // failed to load is, and keeps its parent from showing without it.
+    private static bool HasRecord(string uniqueId) => Records.LoadDollPartSaveData(uniqueId) is not null;
 
     private static Dictionary<int, string> StoredChildren(string uniqueId) =>
         Records.LoadDollPartSaveData(uniqueId)?.jointIdToChildPartUniqueIdMap ?? [];

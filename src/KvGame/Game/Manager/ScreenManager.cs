@@ -37,8 +37,9 @@ public sealed class ScreenManager : KvManager<ScreenManager>
             if (!ConfigOf(screen).StackScreen)
                 CloseAllScreens();
 
+            // A screen that cannot open leaves the player with trouble enough, and no advert on top of it.
             yield return LoadBehindLoadingScreen(screen, showAd, data);
-            if (showAd && AdManager.Instance.ShowInterstitial(null))
+            if (showAd && screen.IsAssetsLoaded() && AdManager.Instance.ShowInterstitial(null))
             {
                 while (AdManager.Instance.IsShowingInterstitialAd)
                     yield return Wait.FixedStep;
@@ -132,13 +133,19 @@ public sealed class ScreenManager : KvManager<ScreenManager>
     private void RecoverFromFailedOpening(KvScreenController screen)
     {
         var isFirst = screen.ScreenId == Game.Config.Screen.StartScreenId;
-        if (activatedScreens.Count > 0 && !isFirst)
-            FocusTopScreen();
-        else if (screen.ScreenId != Screens.MainMenu && !isFirst)
-            OpenScreen(Screens.MainMenu);
-        else
+        if (isFirst || (activatedScreens.Count == 0 && screen.ScreenId == Screens.MainMenu))
+        {
             World.Services.Get<INotices>().Fail(
                 screen.LoadFailure is { } failure ? ConfigManager.UnreadableFileNotice(failure.Message) : CannotShow);
+            return;
+        }
+
+        if (screen.CannotOpenNotice is { } notice)
+            World.Services.Get<INotices>().Warn(notice);
+        if (activatedScreens.Count > 0)
+            FocusTopScreen();
+        else
+            OpenScreen(Screens.MainMenu);
     }
 
     private void Close(KvScreenController screen)

@@ -17,9 +17,13 @@ public sealed class ToyManager : KvManager<ToyManager>
     public string? AddToyData(ToyCollectionIdentifier toyCollectionId) =>
         AddToyData(Game.Config.Collection.Toy.GetToyId(toyCollectionId), toyCollectionId);
 
+    /// <summary>Whether the configuration knows the toy at this place in the collection, so that it can be made.</summary>
+    public static bool CanMakeToy(ToyCollectionIdentifier toyCollectionId) =>
+        CanMake(Game.Config.Collection.Toy.GetToyId(toyCollectionId));
+
     public string? AddToyData(ToyIdentifier toyId, ToyCollectionIdentifier? toyCollectionId)
     {
-        if (!toyId.IsValid())
+        if (!CanMake(toyId))
             return null;
         var id = UniqueIdGenerator.GenerateUniqueId(UniqueIdKey);
         var isStored = Records.SaveToySaveData(id, new(toyId, toyCollectionId ?? new()));
@@ -40,6 +44,8 @@ public sealed class ToyManager : KvManager<ToyManager>
 
     public ToySeriesIdentifier FindToySeriesId(string uniqueId) =>
         new(Records.LoadToySaveData(uniqueId)?.collectionId.SeriesId ?? -1);
+
+    private static bool CanMake(ToyIdentifier toyId) => toyId.IsValid() && Game.Config.Toy.GetToyConfig(toyId) is not null;
 
     private static void Stamp(string uniqueId, Toy toy)
     {

@@ -120,6 +120,36 @@ public sealed class GachaShopTests : IDisposable
         Assert.True(player.CanTap("back-button"));
     }
 
+    // A roll switches to its own machine again when it is over, which leaves the broken neighbour in the window.
+    [Fact]
+    public void AMachineThatFailedToLoadIsTriedAgainOnlyOnceTheCarouselHasMovedAwayAndBack()
+    {
+        var broken = Game.Config.ToyGachaMachine.ToyGachaMachines[2];
+        player.World.Assets.Register(broken.GachaMachineReference.Key, () => new Node("not-a-machine"));
+        Game.Data.ToyGachaMachine.ToyGachaMachines.Take(2).ToList().ForEach(machine =>
+        {
+            machine.SetUnlocked();
+            machine.SetClaimed();
+        });
+        player.EnterGachaShop().GiveTickets(1);
+        GoTo(1);
+        var tries = Tries();
+
+        player.WinToy();
+        player.Reroll();
+        Assert.Equal((1, tries), (MachineOnShow, Tries()));
+
+        Pelmora.Content.GameScene.Register(player.World.Assets);
+        GoTo(0);
+        GoTo(2);
+        Assert.Equal(tries + 1, Tries());
+
+        int Tries() => player.Host.LogLines.Count(line => line.Contains("gacha machine id 2 > start"));
+
+        void GoTo(int machine) => player.WaitUntil($"machine {machine} is on show", () =>
+            MachineOnShow == machine || (player.TapIfShown(MachineOnShow < machine ? "next-button" : "prev-button") && false));
+    }
+
     [Fact]
     public void AFinishedSeriesGoesToTheAlbumFirstAndItsMachinesWaitToBeClaimed()
     {
@@ -156,6 +186,39 @@ public sealed class GachaShopTests : IDisposable
             player.Tap("back-button");
             player.WaitForScreen<MainMenuScreenController>();
         }
+    }
+
+    // A save lists the toys of a series, and an install whose configuration has lost some of them cannot make those.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void ARollTakesATicketOnlyForAToyThatCanBeMade(int toysKnown)
+    {
+        player.Crash(beforeStart: started =>
+        {
+            var toys = started.World.Assets.LoadNow(new AssetReference<ToyBaseConfig>("config/toy"));
+            started.World.Assets.Register("config/toy", () => toys with { Toys = [.. toys.Toys.Take(toysKnown)] });
+        }).AtMainMenu().EnterGachaShop().GiveTickets(3);
+
+        if (toysKnown == 0)
+        {
+            player.TapWhenReady("roll-button");
+            Assert.True(player.IsShown("notice-dismiss-button"));
+            player.Tap("notice-dismiss-button");
+            Assert.Equal(ScreenMode.Normal, Shop.CurrentMode);
+        }
+        else
+        {
+            for (var roll = 0; roll < 3; roll++)
+            {
+                Assert.InRange(player.WinToy().ToyId.Id, 0, toysKnown - 1);
+                player.Reroll();
+            }
+        }
+
+        var toys = Game.Data.Toys.GetToyUniqueIds().Count;
+        Assert.Equal((toysKnown == 0 ? 0 : 3, 3 - toys), (toys, Game.Data.Player.GachaTicket));
+        Assert.Equal(Game.Data.Collection.Toy.GetUnlockedToyCount() > 0, toys > 0);
     }
 
     [Fact]

@@ -30,16 +30,21 @@ public sealed partial class DollVendingMachine
 
         IsLoadingProducts = true;
         Logger.Log(this, "Load Series Product Async > start");
+        var isComplete = false;
         if (SaveData?.Products.FindAll(product => !product.IsSold) is { } unsold)
         {
             var boxIds = unsold.ConvertAll(product => product.DollCollectionId);
             yield return GameManager.Instance.WaitForAllRoutines(boxIds.Select(CollectionManager.Instance.DollBoxes.Request));
-            IsProductsLoaded = !IsDestroyed && boxIds.TrueForAll(CollectionManager.Instance.IsDollBoxLoaded);
+
+            // A box that could not be loaded leaves its slot empty, and the machine sells the others.
+            IsProductsLoaded = !IsDestroyed;
+            var stocked = unsold.FindAll(product => CollectionManager.Instance.IsDollBoxLoaded(product.DollCollectionId));
             if (IsProductsLoaded)
-                Stock(unsold);
+                Stock(stocked);
+            isComplete = IsProductsLoaded && stocked.Count == unsold.Count;
         }
 
-        Logger.Log(this, $"Load Series Product Async > {(IsProductsLoaded ? "successfully" : "failed")}");
+        Logger.Log(this, $"Load Series Product Async > {(isComplete ? "successfully" : "failed")}");
         IsLoadingProducts = false;
     }
 

@@ -24,6 +24,9 @@ public sealed class ToyGachaMachine : KvBaseObject, ILockable
     public bool IsLocked { get; private set; }
     public bool IsRolling { get; private set; }
 
+    /// <summary>Whether it holds a toy that can be made, without which a roll would take a ticket for nothing.</summary>
+    public bool HasToys => toyCollectionIds.Count > 0;
+
     /// <summary>The toy of the latest roll, known from the moment that roll starts.</summary>
     public ToyCollectionIdentifier DrawnToyId { get; private set; } = new();
 
@@ -48,8 +51,10 @@ public sealed class ToyGachaMachine : KvBaseObject, ILockable
     {
         var config = Game.Config.ToyGachaMachine.GetToyGachaMachineConfig(ToyGachaMachineId);
         var series = config is null ? null : Game.Data.Collection.Toy.GetToyCollectionSeriesSaveData(config.ToySeriesId);
-        toyCollectionIds =
-            series?.Toys.ConvertAll(toy => new ToyCollectionIdentifier(CollectionKind.Series, series.Id, toy.Id)) ?? [];
+        toyCollectionIds = series?.Toys
+            .Select(toy => new ToyCollectionIdentifier(CollectionKind.Series, series.Id, toy.Id))
+            .Where(ToyManager.CanMakeToy)
+            .ToList() ?? [];
     }
 
     public ToyCollectionIdentifier GetRandomToyCollectionId() =>

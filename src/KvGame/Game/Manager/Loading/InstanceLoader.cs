@@ -18,6 +18,10 @@ public sealed class InstanceLoader<TKey, TItem>(Component manager, string contai
 
     public Action<TItem>? UnloadContents { get; init; }
 
+    /// <summary>Whether the instance holds all that its contents were to bring. One that does not fails to load, as one
+    /// whose own artwork cannot be read does, so that nothing is shown in part.</summary>
+    public Func<TKey, bool>? IsWhole { get; init; }
+
     protected override IEnumerator Fetch(TKey key)
     {
         if (FindTemplate(key) is not { } template)
@@ -25,8 +29,16 @@ public sealed class InstanceLoader<TKey, TItem>(Component manager, string contai
 
         yield return AssetManager.Instance.InstantiateAsync(
             template, Container, node => Adopt(key, node), waitForCompletion: false);
+
+        // The artwork is read while the contents load, and before anything is shown, rather than found broken in a frame.
+        var artwork = Get(key) is { } item ? ArtworkCheck.Start(item.Node) : null;
         if (LoadContents is not null)
             yield return LoadContents(key);
+        if (artwork is null)
+            yield break;
+        yield return RejectIfUnreadable(key, artwork);
+        if (IsLoaded(key) && IsWhole?.Invoke(key) == false)
+            Reject(key, "what it holds could not all be loaded");
     }
 
     protected override void Release(TKey key, TItem item)

@@ -8,6 +8,7 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
     private readonly Dictionary<TKey, TItem> loaded = [];
     private readonly HashSet<TKey> loading = [];
     private readonly HashSet<TKey> failed = [];
+    private readonly HashSet<TKey> rejected = [];
 
     public required LoaderLog Log { get; init; }
 
@@ -60,6 +61,24 @@ public abstract class KeyedLoader<TKey, TItem>(Component manager)
     protected abstract void Release(TKey key, TItem item);
 
     protected void Register(TKey key, TItem item) => loaded[key] = item;
+
+    /// <summary>Waits for a check of what has arrived, and lets it go if any of its artwork cannot be read.</summary>
+    protected IEnumerator RejectIfUnreadable(TKey key, ArtworkCheck artwork)
+    {
+        yield return artwork.Finish();
+        if (artwork.Unreadable is var (sprite, failure))
+            Reject(key, $"artwork {sprite} cannot be read : {failure.Message}");
+    }
+
+    /// <summary>Lets go of a thing that has arrived but must not be shown, so that its load fails. Why is logged once.</summary>
+    protected void Reject(TKey key, string reason)
+    {
+        if (!loaded.Remove(key, out var item))
+            return;
+        if (rejected.Add(key))
+            Logger.Log(manager, $"{Log.LoadStart}{Label(key)} > rejected > {reason}");
+        Release(key, item);
+    }
 
     private static object Label(TKey key) => key is IIdentifier identifier ? identifier.Id : key;
 

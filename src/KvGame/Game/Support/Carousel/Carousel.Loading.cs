@@ -99,9 +99,9 @@ public abstract partial class Carousel<TId, TCell, TView>
             if (!isInside && IsKeptLoaded(index))
                 continue;
             cell.Node.Name = $"{CellName}_{ids[index].Id}_{(isInside ? "loaded" : "unloaded")}";
-            if (isInside && !cell.IsLoaded)
+            if (isInside && !cell.IsLoaded && !cell.HasFailed)
                 StartLoading(cell);
-            else if (!isInside && cell.IsLoaded)
+            else if (!isInside)
                 cell.Unload();
         }
     }

@@ -1,7 +1,7 @@
 namespace KvGame;
 
 /// <summary>A place in a carousel, which is given its identifier once and then loads what that names.</summary>
-public interface ICarouselCell<in TId> : ILoadable
+public interface ICarouselCell<in TId> : IItemContainer
 {
     void SetId(TId id);
 }

@@ -63,8 +63,10 @@ public abstract class ItemContainer<TId, TItem>(TId noId, string itemName) : KvB
         }
     }
 
+    /// <summary>Also forgets a failed load, so that the next to want the item tries again.</summary>
     public void Unload()
     {
+        HasFailed = false;
         if (Item is not { } item)
             return;
         Item = null;

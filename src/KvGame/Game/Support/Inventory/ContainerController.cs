@@ -147,8 +147,13 @@ public abstract class ContainerController<TCell> : KvBaseObject where TCell : Kv
             OnContainerShown(cell);
     }
 
-    protected void UpdateContainerLoad(TCell cell) => cell.KeepLoaded(
-        !cell.HasFailed && IsWithin(LoadDistanceFromInventoryTopEdge, LoadDistanceFromInventoryBottomEdge, cell), NameOf(cell));
+    /// <summary>A cell that has failed is tried again once it has left the band and come back, and not while it stays.</summary>
+    protected void UpdateContainerLoad(TCell cell)
+    {
+        var isWanted = IsWithin(LoadDistanceFromInventoryTopEdge, LoadDistanceFromInventoryBottomEdge, cell);
+        if (!isWanted || !cell.HasFailed)
+            cell.KeepLoaded(isWanted, NameOf(cell));
+    }
 
     // This runs in every frame of a scroll. Of a thousand cells only those near the window, or just out of it, can change.
     private void FollowScroll()

@@ -72,6 +72,8 @@ public sealed partial class DollAssemblyGameController : DollWorkshopGameControl
         AudioManager.Instance.PlayOneShotSFX(StepCompletedSound);
     }
 
+    protected override bool NeedsEveryPart => true;
+
     protected override bool Accepts(DollSaveData record) => record.IsBoxed;
 
     protected override List<string> FindParts(string uniqueId, DollSaveData record) =>

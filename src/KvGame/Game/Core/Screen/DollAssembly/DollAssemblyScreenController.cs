@@ -12,6 +12,9 @@ public sealed class DollAssemblyScreenController : DollWorkshopScreenController<
 
     public ScreenMode CurrentMode { get; private set; }
 
+    public override string? CannotOpenNotice =>
+        "This doll cannot be put together just now. It is still yours, and waits in its box.";
+
     public void ProceedToNextAssemblyStep()
     {
         GameController.ProceedToNextAssemblyStep();

@@ -44,6 +44,9 @@ public sealed class DollCustomizationGameController : DollWorkshopGameController
         return true;
     }
 
+    // What the doll wears came with it. A loose part on offer that cannot be loaded is only left out of the tray.
+    protected override bool NeedsEveryPart => false;
+
     protected override bool Accepts(DollSaveData record) => !record.IsBoxed;
 
     protected override List<string> FindParts(string uniqueId, DollSaveData record)

@@ -6,6 +6,9 @@ public sealed class DollCustomizationScreenController
 {
     public DollCustomizationUIScreen? DollCustomizationUIScreen => ActiveView;
 
+    public override string? CannotOpenNotice =>
+        "This doll cannot be dressed just now. It is still yours, safe in your collection.";
+
     public void SaveDollCustomization()
     {
         if (GameController.SaveCustomization())

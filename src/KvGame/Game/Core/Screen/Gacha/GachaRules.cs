@@ -29,22 +29,22 @@ internal static class GachaRules
 
     /// <summary>
     /// Takes the price of a roll and gives the toy it has drawn in one save, so that however the run ends, the file holds
-    /// the ticket or the toy. Returns the toy's unique id, which is empty when no record could be made.
+    /// the ticket or the toy. Returns the toy's unique id, which is empty when no record could be made: then nothing is
+    /// taken.
     /// </summary>
     public static string PayForRoll(ToyGachaMachineIdentifier machineId, int price, ToyCollectionIdentifier drawn)
     {
+        if (ToyManager.Instance.AddToyData(drawn) is not { } uniqueId)
+            return "";
         Player.DecrementGachaTicket(price);
         Player.IncrementRollTgmCount();
-        var uniqueId = ToyManager.Instance.AddToyData(drawn);
-        if (uniqueId is not null)
-            Collection.SetUnlocked(drawn);
+        Collection.SetUnlocked(drawn);
         DataManager.Instance.SaveData();
 
         AnalyticsManager.Instance.LogEvent("roll_tgm", new() { ["tgm_id"] = machineId.Id, ["times"] = Player.RollTgmCount });
-        if (uniqueId is not null)
-            LogCollected(uniqueId, drawn);
+        LogCollected(uniqueId, drawn);
         GameManager.Instance.TriggerEvent(GameEvents.UpdateGachaTicket);
-        return uniqueId ?? "";
+        return uniqueId;
     }
 
     public static void UnlockEarnedMachines()

@@ -25,6 +25,11 @@ public sealed partial class TgmContainerController
             || ConfigOf(container) is not { } config || RecordOf(container) is not { IsUnlocked: true, IsClaimed: true }
             || !GachaRules.CanPay(config.RollPrice))
             return;
+        if (!machine.HasToys)
+        {
+            World.Services.Get<INotices>().Warn("This machine has no toy to give just now. Your tickets are safe.");
+            return;
+        }
 
         machine.Roll();
         if (!machine.IsRolling)

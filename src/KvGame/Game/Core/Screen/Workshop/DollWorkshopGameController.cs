@@ -65,6 +65,9 @@ public abstract class DollWorkshopGameController<TView> : KvBaseObject where TVi
 
     protected abstract List<string> FindParts(string uniqueId, DollSaveData record);
 
+    /// <summary>Whether the work cannot be done without every part, or can with those that loaded.</summary>
+    protected abstract bool NeedsEveryPart { get; }
+
     protected virtual IEnumerator LoadExtrasAsync(string uniqueId)
     {
         yield break;
@@ -87,7 +90,7 @@ public abstract class DollWorkshopGameController<TView> : KvBaseObject where TVi
     private void TakeDelivery()
     {
         List<DollPart> parts = [.. partUniqueIds.Select(DollPartManager.Instance.GetDollPart).OfType<DollPart>()];
-        if (DollManager.Instance.GetDoll(dollUniqueId) is not { } doll || parts.Count < partUniqueIds.Count)
+        if (DollManager.Instance.GetDoll(dollUniqueId) is not { } doll || (NeedsEveryPart && parts.Count < partUniqueIds.Count))
             return;
 
         (LoadedDoll, LoadedParts) = (doll, parts);

@@ -91,7 +91,8 @@ public sealed partial class ShowcaseContainerController : Carousel<ShowcaseIdent
         View.SetSubShowcaseButtonActive(order.HasBothParts && !isInSubPart);
 
         // A visit that starts far out has not passed the place that the button leads to, and the jump would be refused.
-        if (Cells.At(isInSubPart ? order.MainStartIndex : order.SubStartIndex) is { IsShowcaseLoaded: false } destination)
+        var destination = Cells.At(isInSubPart ? order.MainStartIndex : order.SubStartIndex);
+        if (destination is { IsShowcaseLoaded: false, HasFailed: false })
             GameManager.Instance.StartRoutine(destination.LoadShowcaseAsync());
     }
 }
