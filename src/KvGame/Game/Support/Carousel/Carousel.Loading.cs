@@ -78,9 +78,26 @@ public abstract partial class Carousel<TId, TCell, TView>
     protected List<TCell> WindowAround(int center) => [.. cells.Where((_, index) => IsInWindow(index, center))];
 
     // On the game manager, because a screen's own objects are inactive while it loads.
-    private static Routine StartLoading(TCell cell) => GameManager.Instance.StartRoutine(cell.LoadAsync());
+    private Routine StartLoading(TCell cell) => GameManager.Instance.StartRoutine(LoadAsync(cell));
 
-    private bool IsInWindow(int index, int center) => Math.Abs(index - center) <= LoadContainerRange;
+    // A cell that failed takes no room in the window, so that the next one that can load is loading for the arrows.
+    private IEnumerator LoadAsync(TCell cell)
+    {
+        yield return cell.LoadAsync();
+        if (cell.HasFailed && IsReady)
+        {
+            UpdateLoadedWindow();
+            SetArrows(CurrentContainerIndex);
+        }
+    }
+
+    /// <summary>Within the range, counting only the cells on the way that have not failed.</summary>
+    private bool IsInWindow(int index, int center)
+    {
+        var (from, to) = index < center ? (index + 1, center) : (center + 1, index);
+        var failedOnTheWay = cells.Take(to).Skip(from).Count(cell => cell.HasFailed);
+        return Math.Abs(index - center) - failedOnTheWay <= LoadContainerRange;
+    }
 
     private TCell CreateCell(TId id)
     {
@@ -93,9 +110,10 @@ public abstract partial class Carousel<TId, TCell, TView>
 
     private void UpdateLoadedWindow()
     {
+        var window = WindowAround(CurrentContainerIndex);
         foreach (var (index, cell) in cells.Index())
         {
-            var isInside = IsInWindow(index, CurrentContainerIndex);
+            var isInside = window.Contains(cell);
             if (!isInside && IsKeptLoaded(index))
                 continue;
             cell.Node.Name = $"{CellName}_{ids[index].Id}_{(isInside ? "loaded" : "unloaded")}";

@@ -105,11 +105,29 @@ public abstract partial class Carousel<TId, TCell, TView> : KvBaseObject
         var previous = CurrentContainerIndex;
         CurrentContainerIndex = index;
         ShowCurrent(previous, playAnimate);
-        SetArrows(hasPrevious: index > 0, hasNext: index < cells.Count - 1);
+        SetArrows(index);
         OnSwitched(cell);
         UpdateLoadedWindow();
         return true;
     }
+
+    /// <summary>Switches to the nearest cell on one side that has not failed to load, so that one which cannot load hides
+    /// none beyond it.</summary>
+    protected bool Step(int direction, bool playAnimate = false) =>
+        NearestPlayable(CurrentContainerIndex, direction) is >= 0 and var index && Switch(index, playAnimate);
+
+    private int NearestPlayable(int from, int direction)
+    {
+        for (var index = from + direction; index >= 0 && index < cells.Count; index += direction)
+        {
+            if (!cells[index].HasFailed)
+                return index;
+        }
+        return -1;
+    }
+
+    private void SetArrows(int index) =>
+        SetArrows(hasPrevious: NearestPlayable(index, -1) >= 0, hasNext: NearestPlayable(index, 1) >= 0);
 
     private void SetArrows(bool hasPrevious, bool hasNext)
     {

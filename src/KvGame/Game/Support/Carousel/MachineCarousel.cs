@@ -17,9 +17,9 @@ public abstract class MachineCarousel<TId, TCell, TView> : Carousel<TId, TCell, 
 
     public void SwitchContainer(int index, bool playAnimate) => Switch(index, playAnimate);
 
-    public virtual void NextContainer(bool playAnimate) => Switch(CurrentContainerIndex + 1, playAnimate);
+    public virtual void NextContainer(bool playAnimate) => Step(1, playAnimate);
 
-    public virtual void PreviousContainer(bool playAnimate) => Switch(CurrentContainerIndex - 1, playAnimate);
+    public virtual void PreviousContainer(bool playAnimate) => Step(-1, playAnimate);
 
     /// <summary>Stands the machines on an anchor, at the scale that suits the screen.</summary>
     protected void PlaceMachinesAt(Node anchor, float mobileScale, float tabletScale)

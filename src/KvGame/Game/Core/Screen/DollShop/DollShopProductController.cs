@@ -35,9 +35,9 @@ public sealed partial class DollShopProductController : Carousel<DollShopProduct
 
     public void SwitchProduct(int index) => Switch(index);
 
-    public void NextProduct() => Switch(CurrentContainerIndex + 1);
+    public void NextProduct() => Step(1);
 
-    public void PreviousProduct() => Switch(CurrentContainerIndex - 1);
+    public void PreviousProduct() => Step(-1);
 
     /// <summary>The unique id of the player's own doll of the current product, if there is one.</summary>
     public string? GetTargetProduct() =>

@@ -18,8 +18,8 @@ public sealed partial class ShowcaseContainerController : Carousel<ShowcaseIdent
     private ShowcaseIdentifier CurrentId => Ids.At(CurrentContainerIndex) ?? new();
 
     public void SwitchContainer(int index) => Switch(index);
-    public void NextContainer() => Switch(CurrentContainerIndex + 1);
-    public void PreviousContainer() => Switch(CurrentContainerIndex - 1);
+    public void NextContainer() => Step(1);
+    public void PreviousContainer() => Step(-1);
     public void SwitchToMainShowcase() => Switch(order.MainStartIndex);
     public void SwitchToSubShowcase() => Switch(order.SubStartIndex);
 
