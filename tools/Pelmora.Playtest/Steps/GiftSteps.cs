@@ -25,21 +25,31 @@ public static class GiftSteps
         player.Finish(DollManager.Instance.LoadDollAsync(uniqueId));
         player.Finish(DollPartManager.Instance.LoadDollPartAsync(partIds));
 
-        var doll = DollManager.Instance.GetDoll(uniqueId)!;
-        var parts = partIds.Select(id => DollPartManager.Instance.GetDollPart(id)!).ToList();
+        // On an install whose artwork for it is damaged, the doll cannot be put together, and waits in its box as it would
+        // for a player.
+        if (DollManager.Instance.GetDoll(uniqueId) is { } doll
+            && partIds.Select(id => DollPartManager.Instance.GetDollPart(id)).ToList() is var parts
+            && parts.All(part => part is not null))
+        {
+            Assemble(doll, parts!);
+            DollManager.Instance.SaveDoll(uniqueId);
+            Game.Data.Collection.Doll.SetUnlocked(doll.CollectionId);
+            if (isCollected)
+                Game.Data.Collection.Doll.SetCollected(doll.CollectionId);
+        }
+
+        partIds.ForEach(DollPartManager.Instance.UnloadDollPart);
+        DollManager.Instance.UnloadDoll(uniqueId);
+        return uniqueId;
+    }
+
+    private static void Assemble(Doll doll, List<DollPart> parts)
+    {
         var joints = parts.SelectMany(part => part.PartJoints).ToList();
         foreach (var part in parts)
             joints.Find(joint => joint.IsAttachable(part, ignoreRequiredJoints: true))
                 ?.AttachPart(part, ignoreRequiredJoints: true);
         doll.AttachRootPart(parts[0]);
-        DollManager.Instance.SaveDoll(uniqueId);
-
-        Game.Data.Collection.Doll.SetUnlocked(doll.CollectionId);
-        if (isCollected)
-            Game.Data.Collection.Doll.SetCollected(doll.CollectionId);
-        partIds.ForEach(DollPartManager.Instance.UnloadDollPart);
-        DollManager.Instance.UnloadDoll(uniqueId);
-        return uniqueId;
     }
 
     /// <inheritdoc cref="GiveDoll"/>
