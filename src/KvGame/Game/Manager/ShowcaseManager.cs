@@ -30,8 +30,18 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
     /// <summary>Stands the loaded items that a showcase's record names on their slots.</summary>
     public void ShowcaseAssembly(ShowcaseIdentifier showcaseId)
     {
+        if (GetShowcase(showcaseId) is not { } showcase)
+            return;
+
+        // What could not be loaded is still the player's, and stands where the save puts it, drawn or not. An entry that
+        // names no record has nothing to keep.
         foreach (var (slotId, item) in StoredItems(showcaseId))
-            GetShowcase(showcaseId)?.AttachItem(item.Loaded, slotId);
+        {
+            if (item.Loaded is { } loaded)
+                showcase.AttachItem(loaded, slotId);
+            else if (item.HasRecord)
+                showcase.GetSlotById(slotId)?.Keep(item);
+        }
     }
 
     public void UnloadShowcase(ShowcaseIdentifier showcaseId) => Showcases.Unload(showcaseId);
@@ -51,14 +61,13 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         if (!isUnlocked || after.Values.Any(item => !item.HasRecord))
             return Logger.Outcome(this, operation, false);
 
-        // What could not be loaded is still the player's, who cannot move it: it keeps its place unless something new
-        // stands there. An entry that names no record has nothing to keep.
-        var unshown = before.Where(slot => slot.Value.Loaded is null && slot.Value.HasRecord && !after.ContainsKey(slot.Key));
+        var unshown = showcase.ShowcaseSlots
+            .Where(slot => slot.KeptItem is { HasRecord: true })
+            .ToDictionary(slot => slot.Id, slot => slot.KeptItem!.Value);
         var kept = after.Concat(unshown).OrderBy(slot => slot.Key).ToList();
         Records.SetSlotsData(
             showcaseId, kept.ToDictionary(slot => slot.Key, slot => new ShowcaseSlotSaveData(slot.Value.Type, slot.Value.UniqueId)));
-        before.Values.Union(after.Values).Where(item => item.HasRecord).Except(unshown.Select(slot => slot.Value)).ToList()
-            .ForEach(StorePlace);
+        before.Values.Union(after.Values).Where(item => item.HasRecord).Except(unshown.Values).ToList().ForEach(StorePlace);
         foreach (var (_, item) in after.Except(before))
             SaveSlotEarningData(item.Type, item.UniqueId);
         return Logger.Outcome(this, operation, true);

@@ -7,6 +7,9 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
     {
         Idle,
         Occupied,
+
+        /// <summary>Held for an item that the save puts here but that could not be loaded.</summary>
+        Kept,
     }
 
     /// <summary>Its position among its showcase's slots. Saves hold this number.</summary>
@@ -22,6 +25,9 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
 
     public ShowcaseItem? AttachedItem { get; private set; }
 
+    /// <summary>What the slot is held for while it shows nothing.</summary>
+    public OwnedItem? KeptItem { get; private set; }
+
     public Doll? AttachedDoll => AttachedItem as Doll;
 
     public Toy? AttachedToy => AttachedItem as Toy;
@@ -33,6 +39,13 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
     public void Lock() => IsLocked = true;
 
     public void Unlock() => IsLocked = false;
+
+    /// <summary>Holds the place of an item that could not be loaded, which the player could not move out of it.</summary>
+    public void Keep(OwnedItem item)
+    {
+        if (CurrentState == State.Idle)
+            (CurrentState, KeptItem) = (State.Kept, item);
+    }
 
     public bool IsAvailable() => CurrentState == State.Idle && !IsLocked;
 
