@@ -33,14 +33,14 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         if (GetShowcase(showcaseId) is not { } showcase)
             return;
 
-        // What could not be loaded is still the player's, and stands where the save puts it, drawn or not. An entry that
-        // names no record has nothing to keep.
+        // What could not be loaded is still the player's, who cannot move it, so its place shows nothing and takes
+        // nothing else. An entry that names no record has nothing to keep.
         foreach (var (slotId, item) in StoredItems(showcaseId))
         {
             if (item.Loaded is { } loaded)
                 showcase.AttachItem(loaded, slotId);
             else if (item.HasRecord)
-                showcase.GetSlotById(slotId)?.Keep(item);
+                showcase.GetSlotById(slotId)?.Keep();
         }
     }
 
@@ -61,13 +61,14 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         if (!isUnlocked || after.Values.Any(item => !item.HasRecord))
             return Logger.Outcome(this, operation, false);
 
-        var unshown = showcase.ShowcaseSlots
-            .Where(slot => slot.KeptItem is { HasRecord: true })
-            .ToDictionary(slot => slot.Id, slot => slot.KeptItem!.Value);
+        // What is not loaded is still the player's, and keeps its place unless something new stands there; one that
+        // could not be loaded holds its slot, so nothing can.
+        var unshown = before.Where(slot => slot.Value.Loaded is null && slot.Value.HasRecord && !after.ContainsKey(slot.Key));
         var kept = after.Concat(unshown).OrderBy(slot => slot.Key).ToList();
         Records.SetSlotsData(
             showcaseId, kept.ToDictionary(slot => slot.Key, slot => new ShowcaseSlotSaveData(slot.Value.Type, slot.Value.UniqueId)));
-        before.Values.Union(after.Values).Where(item => item.HasRecord).Except(unshown.Values).ToList().ForEach(StorePlace);
+        before.Values.Union(after.Values).Where(item => item.HasRecord).Except(unshown.Select(slot => slot.Value)).ToList()
+            .ForEach(StorePlace);
         foreach (var (_, item) in after.Except(before))
             SaveSlotEarningData(item.Type, item.UniqueId);
         return Logger.Outcome(this, operation, true);

@@ -25,9 +25,6 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
 
     public ShowcaseItem? AttachedItem { get; private set; }
 
-    /// <summary>What the slot is held for while it shows nothing.</summary>
-    public OwnedItem? KeptItem { get; private set; }
-
     public Doll? AttachedDoll => AttachedItem as Doll;
 
     public Toy? AttachedToy => AttachedItem as Toy;
@@ -41,10 +38,10 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
     public void Unlock() => IsLocked = false;
 
     /// <summary>Holds the place of an item that could not be loaded, which the player could not move out of it.</summary>
-    public void Keep(OwnedItem item)
+    public void Keep()
     {
         if (CurrentState == State.Idle)
-            (CurrentState, KeptItem) = (State.Kept, item);
+            CurrentState = State.Kept;
     }
 
     public bool IsAvailable() => CurrentState == State.Idle && !IsLocked;
