@@ -27,7 +27,7 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
 
     public IEnumerator LoadShowcaseAsync(IEnumerable<ShowcaseIdentifier>? showcaseIds) => Showcases.LoadAsync(showcaseIds);
 
-    /// <summary>Stands the loaded items that a showcase's record names on their slots.</summary>
+    /// <summary>Stands the loaded items that a showcase's record names on their slots, and holds the slots of the rest.</summary>
     public void ShowcaseAssembly(ShowcaseIdentifier showcaseId)
     {
         if (GetShowcase(showcaseId) is not { } showcase)
