@@ -1,6 +1,7 @@
 namespace Pelmora.Tests;
 
-/// <summary>The place of a doll or toy that cannot be drawn stays its own: nothing else stands there, and saves keep it.</summary>
+/// <summary>The place of a doll or toy that cannot be drawn stays its own: nothing else stands there, and saves keep
+/// it.</summary>
 public sealed class UndrawnPlaceTests : DamagedFilesTest
 {
     private const int Charlotte = 8;
@@ -9,7 +10,8 @@ public sealed class UndrawnPlaceTests : DamagedFilesTest
     [Theory]
     [InlineData(ShowcaseItemType.Doll, "art/dolls/charlotte/hair-front.svg", Damage.Noise)]
     [InlineData(ShowcaseItemType.Toy, "art/toys/fries.svg", Damage.Deleted)]
-    public void AnItemDroppedOnThePlaceOfOneThatCannotBeDrawnGoesBackToItsTray(ShowcaseItemType type, string art, Damage damage)
+    public void AnItemDroppedOnThePlaceOfOneThatCannotBeDrawnGoesBackToItsTray(
+        ShowcaseItemType type, string art, Damage damage)
     {
         using var player = GalleryRig.Visit();
         var (unshown, other) = type == ShowcaseItemType.Doll
@@ -51,6 +53,7 @@ public sealed class UndrawnPlaceTests : DamagedFilesTest
             ? (OwnedItemSaveData)saved.Dolls.LoadDollSaveData(item.UniqueId)!
             : saved.Toys.LoadToySaveData(item.UniqueId)!;
         Assert.Equal((0, slot), (record.parentShowcaseId.Id, record.parentShowcaseSlotId));
-        Assert.DoesNotContain(saved.Showcase.Showcases[0].Slots, entry => entry.Key != slot && entry.Value.UniqueId == item.UniqueId);
+        Assert.DoesNotContain(
+            saved.Showcase.Showcases[0].Slots, entry => entry.Key != slot && entry.Value.UniqueId == item.UniqueId);
     }
 }
