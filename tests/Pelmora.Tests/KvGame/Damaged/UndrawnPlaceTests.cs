@@ -1,7 +1,6 @@
 namespace Pelmora.Tests;
 
-/// <summary>The place of a doll or toy that cannot be drawn stays its own: nothing else stands there, and saves keep
-/// it.</summary>
+/// <summary>The place of an item that cannot be drawn stays its own: nothing else stands there, and saves keep it.</summary>
 public sealed class UndrawnPlaceTests : DamagedFilesTest
 {
     private const int Charlotte = 8;
