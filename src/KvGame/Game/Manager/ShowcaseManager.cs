@@ -27,11 +27,21 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
 
     public IEnumerator LoadShowcaseAsync(IEnumerable<ShowcaseIdentifier>? showcaseIds) => Showcases.LoadAsync(showcaseIds);
 
-    /// <summary>Stands the loaded items that a showcase's record names on their slots.</summary>
+    /// <summary>Stands the loaded items that a showcase's record names on their slots, and holds the slots of the rest.</summary>
     public void ShowcaseAssembly(ShowcaseIdentifier showcaseId)
     {
+        if (GetShowcase(showcaseId) is not { } showcase)
+            return;
+
+        // What could not be loaded is still the player's, who cannot move it, so its place shows nothing and takes
+        // nothing else. An entry that names no record has nothing to keep.
         foreach (var (slotId, item) in StoredItems(showcaseId))
-            GetShowcase(showcaseId)?.AttachItem(item.Loaded, slotId);
+        {
+            if (item.Loaded is { } loaded)
+                showcase.AttachItem(loaded, slotId);
+            else if (item.HasRecord)
+                showcase.GetSlotById(slotId)?.Keep();
+        }
     }
 
     public void UnloadShowcase(ShowcaseIdentifier showcaseId) => Showcases.Unload(showcaseId);
@@ -51,8 +61,8 @@ public sealed class ShowcaseManager : KvManager<ShowcaseManager>
         if (!isUnlocked || after.Values.Any(item => !item.HasRecord))
             return Logger.Outcome(this, operation, false);
 
-        // What could not be loaded is still the player's, who cannot move it: it keeps its place unless something new
-        // stands there. An entry that names no record has nothing to keep.
+        // What is not loaded is still the player's, and keeps its place unless something new stands there; one that
+        // could not be loaded holds its slot, so nothing can.
         var unshown = before.Where(slot => slot.Value.Loaded is null && slot.Value.HasRecord && !after.ContainsKey(slot.Key));
         var kept = after.Concat(unshown).OrderBy(slot => slot.Key).ToList();
         Records.SetSlotsData(

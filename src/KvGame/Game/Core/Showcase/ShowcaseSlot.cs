@@ -7,6 +7,9 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
     {
         Idle,
         Occupied,
+
+        /// <summary>Held for an item that the save puts here but that could not be loaded.</summary>
+        Kept,
     }
 
     /// <summary>Its position among its showcase's slots. Saves hold this number.</summary>
@@ -33,6 +36,13 @@ public sealed class ShowcaseSlot : KvBaseObject, ILockable
     public void Lock() => IsLocked = true;
 
     public void Unlock() => IsLocked = false;
+
+    /// <summary>Holds the place of an item that could not be loaded, which the player could not move out of it.</summary>
+    public void Keep()
+    {
+        if (CurrentState == State.Idle)
+            CurrentState = State.Kept;
+    }
 
     public bool IsAvailable() => CurrentState == State.Idle && !IsLocked;
 

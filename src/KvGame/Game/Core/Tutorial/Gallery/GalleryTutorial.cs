@@ -23,7 +23,7 @@ public abstract class GalleryTutorial : DragTutorial<GalleryUIScreen>
 
     protected int OccupiedSlots => Showcase.GetSubItems().Count;
 
-    protected int IdleSlots => Showcase.ShowcaseSlots.Count - OccupiedSlots;
+    protected int IdleSlots => Showcase.ShowcaseSlots.Count(slot => slot.CurrentState == ShowcaseSlot.State.Idle);
 
     protected bool IsAtTarget => Shows(ShowcasePanel.Control) && Showcase.ShowcaseId == TargetShowcaseId;
 
