@@ -96,6 +96,25 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     }
 
     [Fact]
+    public void AMachineWithNoBoxLeftThatCanBeShownIsPassedOverRatherThanSoldOut()
+    {
+        using var player = Player.NewGame().AtMainMenu().SellAllButTheSecret().ReopenMenu().ClaimWhatIsOffered();
+        DamageFile("art/vending/berry-picnic/secret-box-front.svg", Damage.CutInHalf);
+
+        var machines = player.ReopenMenu().Screen<MainMenuScreenController>().DvmContainerController;
+        player.WaitUntil("the machines have loaded", () => !machines.IsLoadingAssets());
+        Assert.DoesNotContain(machines.DvmContainers, cell => cell.ChildDollVendingMachine is { SoldoutPanel.IsActive: true });
+        Assert.Equal(1, machines.GetCurrentDollVendingMachine()?.DollVendingMachineId.Id);
+        Assert.False(player.IsShown("prev-button"));
+        Assert.Equal(1, player.SavedGame().DollVendingMachine.GetProductLeftCount(new(0)));
+
+        Dispose();
+        var mended = player.Crash().AtMainMenu().Screen<MainMenuScreenController>().DvmContainerController;
+        Assert.Equal(1, mended.GetCurrentDollVendingMachine() is { DollVendingMachineId.Id: 0 } machine
+            ? machine.Inventory.GetProductCount() : -1);
+    }
+
+    [Fact]
     public void AnUnreadablePartOnOfferIsLeftOutOfTheTrayAndTheDollIsDressedWithTheRest()
     {
         using var player = Player.NewGame().AtMainMenu();
