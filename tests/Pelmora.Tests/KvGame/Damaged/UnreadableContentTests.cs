@@ -115,6 +115,24 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     }
 
     [Fact]
+    public void AWonToyWhosePictureCannotBeReadIsKeptAndThePlayerIsToldWhenTheBoxIsOpened()
+    {
+        using var player = Player.NewGame().AtMainMenu().EnterGachaShop().GiveTickets(2);
+        foreach (var toy in CastList.ToySeries[0].Toys)
+            DamageFile($"art/toys/{toy.Key}.svg", Damage.Emptied);
+
+        player.RollToy().OpenToyBox();
+        player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
+        Assert.Contains(player.Host.LogLines, line => line.StartsWith("Notice > ") && line.Contains("still yours"));
+        player.Tap("notice-dismiss-button");
+
+        Assert.Equal(GachaShopScreenController.ScreenMode.Normal, player.GachaMode());
+        Assert.True(player.CanTap("roll-button"));
+        var saved = player.SavedGame();
+        Assert.Equal((1, 1), (saved.Player.GachaTicket, saved.Toys.GetToyUniqueIds().Count));
+    }
+
+    [Fact]
     public void AnUnreadablePartOnOfferIsLeftOutOfTheTrayAndTheDollIsDressedWithTheRest()
     {
         using var player = Player.NewGame().AtMainMenu();
