@@ -16,6 +16,7 @@ public sealed class DollVendingMachineManager : KvManager<DollVendingMachineMana
             : Game.Config.DollVendingMachine.GetDollVendingMachineReference(id),
         LoadContents = LoadProducts,
         UnloadContents = machine => machine.UnloadSeriesProducts(),
+        IsWhole = id => Machines.Get(id)?.CanShowItsStock != false,
     };
 
     public IEnumerator LoadDollVendingMachineAsync(DollVendingMachineIdentifier id) => Machines.LoadAsync(id);

@@ -96,6 +96,43 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     }
 
     [Fact]
+    public void AMachineWithNoBoxLeftThatCanBeShownIsPassedOverRatherThanSoldOut()
+    {
+        using var player = Player.NewGame().AtMainMenu().SellAllButTheSecret().ReopenMenu().ClaimWhatIsOffered();
+        DamageFile("art/vending/berry-picnic/secret-box-front.svg", Damage.CutInHalf);
+
+        var machines = player.ReopenMenu().Screen<MainMenuScreenController>().DvmContainerController;
+        player.WaitUntil("the machines have loaded", () => !machines.IsLoadingAssets());
+        Assert.DoesNotContain(machines.DvmContainers, cell => cell.ChildDollVendingMachine is { SoldoutPanel.IsActive: true });
+        Assert.Equal(1, machines.GetCurrentDollVendingMachine()?.DollVendingMachineId.Id);
+        Assert.False(player.IsShown("prev-button"));
+        Assert.Equal(1, player.SavedGame().DollVendingMachine.GetProductLeftCount(new(0)));
+
+        Dispose();
+        var mended = player.Crash().AtMainMenu().Screen<MainMenuScreenController>().DvmContainerController;
+        Assert.Equal(1, mended.GetCurrentDollVendingMachine() is { DollVendingMachineId.Id: 0 } machine
+            ? machine.Inventory.GetProductCount() : -1);
+    }
+
+    [Fact]
+    public void AWonToyWhosePictureCannotBeReadIsKeptAndThePlayerIsToldWhenTheBoxIsOpened()
+    {
+        using var player = Player.NewGame().AtMainMenu().EnterGachaShop().GiveTickets(2);
+        foreach (var toy in CastList.ToySeries[0].Toys)
+            DamageFile($"art/toys/{toy.Key}.svg", Damage.Emptied);
+
+        player.RollToy().OpenToyBox();
+        player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
+        Assert.Contains(player.Host.LogLines, line => line.StartsWith("Notice > ") && line.Contains("still yours"));
+        player.Tap("notice-dismiss-button");
+
+        Assert.Equal(GachaShopScreenController.ScreenMode.Normal, player.GachaMode());
+        Assert.True(player.CanTap("roll-button"));
+        var saved = player.SavedGame();
+        Assert.Equal((1, 1), (saved.Player.GachaTicket, saved.Toys.GetToyUniqueIds().Count));
+    }
+
+    [Fact]
     public void AnUnreadablePartOnOfferIsLeftOutOfTheTrayAndTheDollIsDressedWithTheRest()
     {
         using var player = Player.NewGame().AtMainMenu();

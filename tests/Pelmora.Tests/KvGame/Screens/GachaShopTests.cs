@@ -227,7 +227,7 @@ public sealed class GachaShopTests : IDisposable
         foreach (var toy in Game.Config.Toy.Toys)
             player.World.Assets.Register(toy.ToyReference.Key, () => new Node("not-a-toy"));
         player.EnterGachaShop().GiveTickets(1).RollToy().OpenToyBox();
-        player.Reroll();
+        player.TapWhenReady("notice-dismiss-button");
 
         Assert.Equal((ScreenMode.Normal, GachaShopPanel.Shop), (Shop.CurrentMode, View.CurrentPanel));
         Assert.Single(player.SavedGame().Toys.GetToyUniqueIds());

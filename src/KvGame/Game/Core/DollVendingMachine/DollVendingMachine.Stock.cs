@@ -20,6 +20,10 @@ public sealed partial class DollVendingMachine
 
     public bool IsHasProduct() => Inventory.HasProduct();
 
+    /// <summary>Whether a box stands in it for what it has left, or it has nothing left. One that can show none of its
+    /// boxes is not sold out, and must not say so.</summary>
+    public bool CanShowItsStock => Inventory.HasProduct() || SaveData?.GetProductLeftCount() is null or 0;
+
     public int FindSecretProductId() =>
         SaveData?.Products.Find(product => Game.Config.Collection.Doll.IsSecretDoll(product.DollCollectionId))?.Id ?? -1;
 

@@ -11,6 +11,9 @@ public sealed class GachaShopScreenController : KvScreenController<GachaShopUISc
         ClaimTgm,
     }
 
+    private const string CannotShowToyNotice =
+        "This toy cannot be shown just now. It is still yours, and waits with your toys.";
+
     public required TgmContainerController TgmContainerController { get; init; }
 
     /// <summary>How long a bought ticket takes to reach the counter, and so the roll button.</summary>
@@ -166,8 +169,11 @@ public sealed class GachaShopScreenController : KvScreenController<GachaShopUISc
 
     private void OnUnboxCompleted(ToyBox box, string toyUniqueId)
     {
-        if (string.IsNullOrWhiteSpace(toyUniqueId))
+        if (!Machines.IsToyLoaded)
         {
+            // The ticket and the toy went in one save as the roll began, so a toy that cannot be shown is still kept.
+            if (!string.IsNullOrWhiteSpace(toyUniqueId))
+                World.Services.Get<INotices>().Warn(CannotShowToyNotice);
             ReturnToMachines();
             return;
         }
