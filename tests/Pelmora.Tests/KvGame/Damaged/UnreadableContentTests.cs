@@ -115,6 +115,22 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     }
 
     [Fact]
+    public void AMachineRollingTheLastBoxItCanShowDoesNotSayItIsSoldOut()
+    {
+        using var player = Player.NewGame().AtMainMenu().SellBoxes(7).ReopenMenu().ClaimWhatIsOffered();
+        DamageFile("art/vending/berry-picnic/secret-box-front.svg", Damage.CutInHalf);
+
+        var machines = player.ReopenMenu().Screen<MainMenuScreenController>().DvmContainerController;
+        player.WaitUntil("the machines have loaded", () => !machines.IsLoadingAssets());
+        var machine = machines.GetCurrentDollVendingMachine()!;
+        Assert.Equal(0, machine.DollVendingMachineId.Id);
+        player.Roll();
+
+        Assert.False(machine.SoldoutPanel.IsActive);
+        Assert.Equal(2, player.SavedGame().DollVendingMachine.GetProductLeftCount(new(0)));
+    }
+
+    [Fact]
     public void AWonToyWhosePictureCannotBeReadIsKeptAndThePlayerIsToldWhenTheBoxIsOpened()
     {
         using var player = Player.NewGame().AtMainMenu().EnterGachaShop().GiveTickets(2);

@@ -22,7 +22,10 @@ public sealed partial class DollVendingMachine
 
     /// <summary>Whether a box stands in it for what it has left, or it has nothing left. One that can show none of its
     /// boxes is not sold out, and must not say so.</summary>
-    public bool CanShowItsStock => Inventory.HasProduct() || SaveData?.GetProductLeftCount() is null or 0;
+    public bool CanShowItsStock => Inventory.HasProduct() || IsSoldOut;
+
+    // A box that is rolled is not sold until it is opened, and one that cannot be shown is still for sale.
+    private bool IsSoldOut => !Inventory.HasProduct() && SaveData?.GetProductLeftCount() is null or 0;
 
     public int FindSecretProductId() =>
         SaveData?.Products.Find(product => Game.Config.Collection.Doll.IsSecretDoll(product.DollCollectionId))?.Id ?? -1;
@@ -102,6 +105,6 @@ public sealed partial class DollVendingMachine
     private void ShowStock()
     {
         Display.SetNewBadgeActive(Inventory.HasFullStock());
-        SoldoutPanel.SetActive(!Inventory.HasProduct());
+        SoldoutPanel.SetActive(IsSoldOut);
     }
 }
