@@ -16,21 +16,11 @@ internal sealed class ServiceFile<T>(IHost host, string name, Func<T, bool>? isS
     private readonly string path = Path.Combine(host.DataFolder, name);
 
     /// <returns>Null when there is no file, or none that can be read.</returns>
-    public T? Read() => SmallFile.Read(path, Parse, line => host.Log($"Services > {line}"));
+    public T? Read() => SmallFile.Read(path, Parse, Log);
 
-    public void Write(T value)
-    {
-        try
-        {
-            var draft = $"{path}.tmp";
-            File.WriteAllText(draft, JsonSerializer.Serialize(value, Options));
-            File.Move(draft, path, overwrite: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            host.Log($"Services > cannot write {path}: {error.Message}");
-        }
-    }
+    public void Write(T value) => SmallFile.Write(path, JsonSerializer.Serialize(value, Options), Log);
+
+    private void Log(string line) => host.Log($"Services > {line}");
 
     private T? Parse(string text)
     {

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Pelmora.Desktop.Services;
 
-/// <summary>Reads a file that the game keeps for itself, whole, and refuses one that the game cannot have written.</summary>
+/// <summary>Reads and writes a file that the game keeps for itself whole, and refuses one that the game cannot have written.</summary>
 internal static class SmallFile
 {
     /// <summary>Far above anything the game writes: the diary forgets its older half past 256 KB, the others hold a line.</summary>
@@ -36,6 +36,27 @@ internal static class SmallFile
         return default;
     }
 
+    /// <summary>Puts the text in place of the file in one step, so that a write cut short costs neither the old nor the new.</summary>
+    public static void Write(string path, string text, Action<string> log)
+    {
+        var draft = $"{path}.tmp";
+        try
+        {
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+
+                // Otherwise a power cut may leave the new name on bytes that never reached the disk.
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log($"cannot write {path}: {error.Message}");
+        }
+    }
+
     /// <returns>Null when there is no such file.</returns>
     /// <exception cref="InvalidDataException">The game cannot have written it. The message says why.</exception>
     private static string? ReadText(string path)
@@ -59,17 +80,18 @@ internal static class SmallFile
         }
     }
 
-    /// <summary>Moves a file out of the way of a new one, and keeps it for whoever wants to look.</summary>
+    /// <summary>Moves a file out of the way of a new one, and keeps it, beside any set aside before, for whoever wants to
+    /// look.</summary>
     /// <returns>What became of it, for the log.</returns>
     private static string SetAside(string path)
     {
-        var aside = $"{path}.damaged";
+        var aside = AsideName(path);
         try
         {
             if (Directory.Exists(path))
                 Directory.Move(path, aside);
             else
-                File.Move(path, aside, overwrite: true);
+                File.Move(path, aside, overwrite: false);
             return $"it is now {aside}";
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -77,6 +99,11 @@ internal static class SmallFile
             return $"it cannot be set aside either ({error.Message})";
         }
     }
+
+    // The first copy is kept too, as it may be the one that shows what went wrong.
+    private static string AsideName(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(copy => copy == 1 ? $"{path}.damaged" : $"{path}.{copy}.damaged")
+        .First(aside => !Path.Exists(aside));
 
     // The length that a file claims is not trusted: a device or a file that grows reads on past it.
     private static byte[] ReadBounded(FileStream file)

@@ -33,16 +33,6 @@ internal static unsafe class RefusalBox
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
-    private static string Wrapped(string text)
-    {
-        var lines = new List<string>();
-        foreach (var word in text.Split(' '))
-        {
-            if (lines.Count > 0 && lines[^1].Length + 1 + word.Length <= LineLength)
-                lines[^1] += $" {word}";
-            else
-                lines.Add(word);
-        }
-        return string.Join('\n', lines);
-    }
+    private static string Wrapped(string text) => string.Join('\n',
+        text.Split('\n').SelectMany(paragraph => LineBreaks.Wrap(paragraph, rest => Math.Min(rest.Length, LineLength))));
 }

@@ -49,15 +49,6 @@ internal sealed class TextBlock : IDisposable
         return [.. Style.Wraps ? paragraphs.SelectMany(paragraph => Wrap(paragraph, font)) : paragraphs];
     }
 
-    private IEnumerable<string> Wrap(string rest, SKFont font)
-    {
-        for (var fitting = font.BreakText(rest, Style.Box.X); fitting < rest.Length; fitting = font.BreakText(rest, Style.Box.X))
-        {
-            var space = rest.LastIndexOf(' ', fitting);
-            var cut = space > 0 ? space : Math.Max(fitting, 1);
-            yield return rest[..cut];
-            rest = rest[cut..].TrimStart();
-        }
-        yield return rest;
-    }
+    private IEnumerable<string> Wrap(string paragraph, SKFont font) =>
+        LineBreaks.Wrap(paragraph, rest => font.BreakText(rest, Style.Box.X));
 }

@@ -8,11 +8,10 @@ internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent conse
     public const string Name = "analytics.jsonl";
     public const int MaxBytes = 256 * 1024;
 
-    private readonly string path = Path.Combine(host.DataFolder, Name);
+    private readonly DiaryFile diary = new(Path.Combine(host.DataFolder, Name), MaxBytes, entry => host.Log($"Analytics > {entry}"));
 
     // Nothing may be kept about a child, so nothing is kept until the game has said that the player is none.
     private bool? isChildDirected;
-    private bool isChecked;
 
     public bool IsCollecting { get; set; }
 
@@ -30,33 +29,7 @@ internal sealed class AnalyticsFile(IHost host, IClock clock, LocalConsent conse
 
     public void Write(string kind, string name, object value)
     {
-        if (!IsCollecting || isChildDirected is not false || !consent.MayRecord)
-            return;
-
-        // A diary that the game could not have written is set aside before the first entry joins it.
-        if (!isChecked)
-            (isChecked, _) = (true, ReadLines());
-
-        try
-        {
-            File.AppendAllLines(path, [JsonSerializer.Serialize(new { time = clock.Now, kind, name, value })]);
-            if (new FileInfo(path).Length > MaxBytes && ReadLines() is { } lines)
-                File.WriteAllLines(path, lines[(lines.Length / 2)..]);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            host.Log($"Analytics > cannot write {path}: {error.Message}");
-        }
-    }
-
-    /// <returns>Null when there is no diary, or none that can be read.</returns>
-    private string[]? ReadLines() => SmallFile.Read(path, ParseLines, entry => host.Log($"Analytics > {entry}"));
-
-    private static string[] ParseLines(string text)
-    {
-        string[] lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        foreach (var entry in lines)
-            JsonDocument.Parse(entry).Dispose();
-        return lines;
+        if (IsCollecting && isChildDirected is false && consent.MayRecord)
+            diary.Add(JsonSerializer.Serialize(new { time = clock.Now, kind, name, value }));
     }
 }

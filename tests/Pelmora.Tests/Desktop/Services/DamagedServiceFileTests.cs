@@ -30,7 +30,7 @@ public sealed class DamagedServiceFileTests
     [InlineData(AnalyticsFile.Name, "folder", "is a folder")]
     [InlineData(AnalyticsFile.Name, "noise", "not UTF-8")]
     [InlineData(AnalyticsFile.Name, "not UTF-8", "not UTF-8")]
-    [InlineData(AnalyticsFile.Name, "truncated", "not what the game writes")]
+    [InlineData(AnalyticsFile.Name, "line cut short within", "not what the game writes")]
     public void ADamagedFileIsSetAsideAndItsSiblingsKeepWhatTheyHold(string name, string damage, string why)
     {
         using var player = Player.NewGame();
@@ -64,6 +64,25 @@ public sealed class DamagedServiceFileTests
         Assert.Single(player.Events("after"));
     }
 
+    [Fact]
+    public void EachDamagedFileIsKeptBesideThoseSetAsideBefore()
+    {
+        using var player = Player.NewGame().AtTitle();
+        var path = Path.Combine(player.DataFolder, Consent);
+        string[] damages = ["noise", "folder", "truncated"];
+        foreach (var damage in damages)
+        {
+            player.World.Quit();
+            Damage(path, damage);
+            player.Crash().AtTitle();
+        }
+
+        Assert.Equal(1000, new FileInfo($"{path}.damaged").Length);
+        Assert.True(Directory.Exists($"{path}.2.damaged"));
+        Assert.Contains("isAllowed", File.ReadAllText($"{path}.3.damaged"));
+        Assert.Contains(player.Host.LogLines, line => line.Contains($"it is now {path}.3.damaged"));
+    }
+
     private static void Damage(string path, string damage)
     {
         var good = File.Exists(path) ? File.ReadAllBytes(path) : [];
@@ -90,6 +109,11 @@ public sealed class DamagedServiceFileTests
                 break;
             case "truncated":
                 File.WriteAllBytes(path, good[..(good.Length - 5)]);
+                break;
+            case "line cut short within":
+                // Only the last line of a diary may be cut short, as a write stops there; this is something else.
+                var end = Array.IndexOf(good, (byte)'\n', good.Length / 2);
+                File.WriteAllBytes(path, [.. good[..(end - 5)], .. good[end..]]);
                 break;
             case "emptied":
                 // Read as it stands, a missing answer would be a no, and a missing time the first of all.
