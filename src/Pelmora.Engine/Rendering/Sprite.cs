@@ -202,9 +202,9 @@ public sealed class Sprite
             foreach (var name in Known.Keys.Where(name => name.StartsWith('"')))
                 Known.TryRemove(name, out _);
         }
-        var key = relativePath.StartsWith("art/", StringComparison.Ordinal) && relativePath.EndsWith(".svg", StringComparison.Ordinal)
-            ? relativePath["art/".Length..^".svg".Length]
-            : null;
+        var isArtwork = relativePath.StartsWith("art/", StringComparison.Ordinal)
+            && relativePath.EndsWith(".svg", StringComparison.Ordinal);
+        var key = isArtwork ? relativePath["art/".Length..^".svg".Length] : null;
         foreach (var (name, sprite) in Known)
         {
             if (sprite.layers is not null || (key is not null && (name == key

@@ -23,8 +23,8 @@ public sealed class ArtworkCensusTests
 
         string[] owned =
         [
-            .. CastList.DollSeries.SelectMany(series => (string[])
-                [$"vending/{series.Key}/cabinet", $"vending/{series.Key}/secret-card-front", $"vending/{series.Key}/secret-box-side"]),
+            .. CastList.DollSeries.SelectMany(series => new[] { "cabinet", "secret-card-front", "secret-box-side" }
+                .Select(art => $"vending/{series.Key}/{art}")),
             .. CastList.ToySeries.Select(series => $"gacha/{series.Key}/front"),
             .. CastList.Toys.Select(toy => $"toys/{toy.Key}"),
             .. CastList.Showcases.Select(showcase => $"showcases/{showcase.Key}"),

@@ -21,7 +21,8 @@ public sealed class ArtworkCensus
 
     private ArtworkCensus(GameConfig config) => items = ContentItems.Of(config).GetEnumerator();
 
-    /// <summary>The keys of the pictures that more than one item is drawn from. What is not counted yet is counted now.</summary>
+    /// <summary>The keys of the pictures that more than one item is drawn from. What is not counted yet is counted
+    /// now.</summary>
     public IEnumerable<string> SharedKeys
     {
         get
@@ -90,7 +91,8 @@ public sealed class ArtworkCensus
         if (!sourcesOfTemplate.TryGetValue(template!.Key, out var sources))
         {
             var node = World.Current.Assets.LoadNow(template);
-            sources = [.. ArtworkCheck.Below(node).Concat(SidesOfCards(node)).SelectMany(sprite => sprite.Sources).Distinct()];
+            var drawn = ArtworkCheck.Below(node).Concat(SidesOfCards(node));
+            sources = [.. drawn.SelectMany(sprite => sprite.Sources).Distinct()];
             sourcesOfTemplate[template.Key] = sources;
         }
         return sources;
