@@ -34,12 +34,20 @@ public sealed class ArtworkCheck
     /// <inheritdoc cref="Start(Node)"/>
     public static ArtworkCheck Start(Sprite sprite) => new(lookahead => lookahead.Expect(sprite));
 
+    /// <summary>Every picture that hangs below a node, shown or not.</summary>
+    public static IReadOnlySet<Sprite> Below(Node node) => Below(lookahead => lookahead.Expect(node));
+
+    /// <summary>Reads the pictures on another thread; the task ends with why the first that cannot be drawn cannot, naming
+    /// its file, or with null.</summary>
+    public static Task<Exception?> ReadAsync(IEnumerable<Sprite> sprites) =>
+        Task.Run(() => FirstUnreadable(sprites)?.Failure);
+
     /// <summary>Reads now, on this thread, the typeface and every picture that hangs below a node, for what cannot be
     /// shown without all of them.</summary>
     /// <param name="failure">Why one cannot be drawn, naming its file.</param>
     public static bool TryReadNow(Node node, [NotNullWhen(false)] out Exception? failure)
     {
-        failure = Typefaces.Failure ?? FirstUnreadable(Below(lookahead => lookahead.Expect(node)))?.Failure;
+        failure = Typefaces.Failure ?? FirstUnreadable(Below(node))?.Failure;
         return failure is null;
     }
 

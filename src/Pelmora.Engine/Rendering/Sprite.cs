@@ -24,19 +24,19 @@ public sealed class Sprite
     private readonly Lazy<SKPicture> picture;
     private readonly Lazy<bool> isSoft;
     private readonly Lazy<Silhouette> silhouette;
+    private readonly Func<IEnumerable<SpriteLayer>>? layers;
 
     // Set for a picture drawn by code, which is equal to any other of the same look.
     private readonly object? look;
     private readonly int hash;
-    private readonly bool isComposed;
     private Exception? failure;
     private string? failureLine;
 
     private Sprite(
         string name, Func<Rect> measure, Func<SKPicture> record, Func<bool>? readSoftness = null, object? look = null,
-        bool isComposed = false)
+        string? key = null, Func<IEnumerable<SpriteLayer>>? layers = null)
     {
-        (Name, this.look, this.isComposed) = (name, look, isComposed);
+        (Name, this.look, Key, this.layers) = (name, look, key, layers);
         hash = look?.GetHashCode() ?? RuntimeHelpers.GetHashCode(this);
         viewBox = new(() => Read(measure, Unmeasured));
         picture = new(() => Read(record, Blank));
@@ -45,6 +45,13 @@ public sealed class Sprite
     }
 
     public string Name { get; }
+
+    /// <summary>Its artwork's key, as <c>assets/art/{key}.svg</c>, or null for a picture made of others or drawn by code.</summary>
+    public string? Key { get; }
+
+    /// <summary>The pictures read from artwork that this one is drawn from: itself, or those it is made of.</summary>
+    public IEnumerable<Sprite> Sources =>
+        Key is not null ? [this] : layers?.Invoke().SelectMany(layer => layer.Sprite.Sources) ?? [];
 
     /// <summary>The picture's extent round its pivot in SVG units, y down.</summary>
     public Rect ViewBox => Told(viewBox.Value);
@@ -86,7 +93,8 @@ public sealed class Sprite
             var path = PathOf(key);
             var head = new Lazy<(Rect ViewBox, bool IsSoft)>(() => SvgFile.ReadHead(path));
             return new(
-                name, () => head.Value.ViewBox, () => SvgFile.Read(path, head.Value.ViewBox, palette), () => head.Value.IsSoft);
+                name, () => head.Value.ViewBox, () => SvgFile.Read(path, head.Value.ViewBox, palette), () => head.Value.IsSoft,
+                key: key);
         });
     }
 
@@ -99,7 +107,7 @@ public sealed class Sprite
             {
                 foreach (var layer in layers())
                     layer.Draw(canvas);
-            }), isComposed: true);
+            }), layers: layers);
         });
 
     /// <summary>A line of bold text centred on the pivot, for use as a layer.</summary>
@@ -185,7 +193,7 @@ public sealed class Sprite
     }
 
     // A sprite read from a file that has since been replaced is forgotten, so that the next to ask reads the file anew;
-    // so is any made of others, which may hold it.
+    // so is any made of others, which may hold it or be made after what another file held, as a card of its series.
     private static void Forget(string relativePath)
     {
         // Lines of text were measured in the typeface.
@@ -194,13 +202,13 @@ public sealed class Sprite
             foreach (var name in Known.Keys.Where(name => name.StartsWith('"')))
                 Known.TryRemove(name, out _);
         }
-        if (!relativePath.StartsWith("art/", StringComparison.Ordinal) || !relativePath.EndsWith(".svg", StringComparison.Ordinal))
-            return;
-        var key = relativePath["art/".Length..^".svg".Length];
+        var isArtwork = relativePath.StartsWith("art/", StringComparison.Ordinal)
+            && relativePath.EndsWith(".svg", StringComparison.Ordinal);
+        var key = isArtwork ? relativePath["art/".Length..^".svg".Length] : null;
         foreach (var (name, sprite) in Known)
         {
-            if (sprite.isComposed || name == key
-                || (name.StartsWith(key, StringComparison.Ordinal) && name.AsSpan(key.Length).StartsWith("(")))
+            if (sprite.layers is not null || (key is not null && (name == key
+                || (name.StartsWith(key, StringComparison.Ordinal) && name.AsSpan(key.Length).StartsWith("(")))))
                 Known.TryRemove(name, out _);
         }
     }

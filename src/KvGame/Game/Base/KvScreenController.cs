@@ -40,7 +40,8 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
 
     public virtual bool IsAssetsLoaded() => IsUIScreenLoaded;
 
-    /// <summary>Set for a screen that cannot be shown with a picture or the typeface missing, as the first is.</summary>
+    /// <summary>Set for a screen that cannot be shown with a picture or the typeface missing, as the first is. Nor is it
+    /// shown with a picture missing that many items share, which would leave whole screens empty behind it.</summary>
     protected virtual bool NeedsAllItsArtwork => false;
 
     public IEnumerator LoadAssetsAsync(object? data)
@@ -161,8 +162,13 @@ public abstract class KvScreenController : KvBaseObject, IFocusable
     }
 
     // Whoever heard of the failure tells of it: the screen manager, for the first screen.
-    private bool CanDrawAll([NotNullWhen(false)] out Exception? failure) =>
-        ArtworkCheck.TryReadNow(Node, out failure) && ArtworkCheck.TryReadNow(UIScreen!.Node, out failure);
+    private bool CanDrawAll([NotNullWhen(false)] out Exception? failure)
+    {
+        if (!ArtworkCheck.TryReadNow(Node, out failure) || !ArtworkCheck.TryReadNow(UIScreen!.Node, out failure))
+            return false;
+        failure = ConfigManager.Instance.SharedArtwork?.ReadShared();
+        return failure is null;
+    }
 
     private void ReleaseAssets()
     {

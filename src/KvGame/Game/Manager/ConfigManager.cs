@@ -13,6 +13,9 @@ public sealed class ConfigManager : SingletonComponent<ConfigManager>
     /// <summary>What to tell the player about the first section that failed to load.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>Which pictures more than one item is drawn from, counted from when the configuration has loaded.</summary>
+    public ArtworkCensus? SharedArtwork { get; private set; }
+
     public Task InitAsync()
     {
         if (IsInit)
@@ -52,6 +55,11 @@ public sealed class ConfigManager : SingletonComponent<ConfigManager>
         await LoadAndSetConfig(settings.IapConfigReference, Config.SetIapConfig);
 
         IsConfigLoaded = Failure is null;
+        if (IsConfigLoaded)
+        {
+            SharedArtwork = ArtworkCensus.Of(Config);
+            StartRoutine(SharedArtwork.Count());
+        }
         Logger.Log(this, $"Load config > {(IsConfigLoaded ? "successfully" : "failed")}");
         isLoadingConfig = false;
     }

@@ -5,7 +5,10 @@ public sealed class DamagedInstallTests : DamagedFilesTest
 {
     private const string Advice = "Restore that file or install the game again";
 
-    // The typeface, the first screen's pictures and the cast.
+    // The typeface, the first screen's pictures, the cast, and pictures that many items are drawn from: a light of every
+    // machine, box and card, the glass, lamps and lock of the doll machines, the capsules and shadow of the gacha machines,
+    // the inside of every box and what flies out of it, a head that every doll wears, and a series' card face, box side
+    // and toy box lid.
     public static TheoryData<string, Damage> Essentials()
     {
         var cases = new TheoryData<string, Damage>();
@@ -13,7 +16,10 @@ public sealed class DamagedInstallTests : DamagedFilesTest
         {
             "fonts/PelmoraRound-Regular.ttf", "fonts/PelmoraRound-Bold.ttf", "art/backdrops/title.svg", "art/ui/logo.svg",
             "art/ui/mascot.svg", "art/icons/arrow-right.svg", "art/effects/sparkle.svg", "config/cast.json",
-            "series/berry-picnic.json",
+            "series/berry-picnic.json", "art/effects/glow.svg", "art/vending/glass.svg", "art/vending/lamp.svg",
+            "art/vending/lock-panel.svg", "art/gacha/capsule.svg", "art/effects/shadow.svg", "art/vending/box-inside.svg",
+            "art/effects/confetti.svg", "art/dolls/head.svg", "art/vending/coral-lagoon/card-front.svg",
+            "art/vending/acorn-woods/box-side.svg", "art/gacha/tiny-voyage/box-lid.svg",
         })
         {
             foreach (var damage in Enum.GetValues<Damage>())
@@ -75,6 +81,22 @@ public sealed class DamagedInstallTests : DamagedFilesTest
         Assert.False(player.CanTap("play-button"));
         Assert.DoesNotContain(player.FindAll<KvScreenController>(), screen => screen.IsActivated);
         Assert.False(File.Exists(player.SavePath) && player.SavedGame().Player.IsBirthYearSet);
+    }
+
+    // A doll's own hair, a toy, and the card face of a series' secret doll.
+    [Theory]
+    [InlineData("art/dolls/charlotte/hair-front.svg")]
+    [InlineData("art/toys/fries.svg")]
+    [InlineData("art/vending/berry-picnic/secret-card-front.svg")]
+    public void APictureOfOneItemLetsTheGameStart(string file)
+    {
+        DamageFile(file, Damage.CutInHalf);
+        using var player = Player.NewGame().WithoutTutorials().AtTitle();
+        player.Tap("play-button");
+        player.WaitForScreen<MainMenuScreenController>();
+
+        Assert.False(player.IsShown("failure-notice"));
+        Assert.Equal(0, player.World.ExitCode);
     }
 
     [Theory]
