@@ -7,7 +7,7 @@ namespace Pelmora.Content.Collectibles;
 /// <c>{key}-small</c>, wherever they would be smaller, as in the album's cells.
 /// </summary>
 /// <remarks>Set on a sprite renderer or on a picture, whichever lettered artwork it is given to show.</remarks>
-internal sealed class Lettering : Component, IAnimated
+internal sealed class Lettering : Component, IAnimated, IShowsOtherArtwork
 {
     // As small as a label is ever set.
     private const float SmallestWords = 20;
@@ -30,16 +30,18 @@ internal sealed class Lettering : Component, IAnimated
         }
     }
 
+    public IEnumerable<Sprite> OtherArtwork => Shown is { } shown && Forms.TryGetValue(shown, out var form) ? [form.Other] : [];
+
     // Canvas units to one of the artwork's own.
     private float Scale => MathF.Abs(Renderer is null ? PictureScale(Picture!) : Renderer.Node.WorldScale.Y);
 
     /// <summary>The artwork <c>assets/art/{key}</c>, whose smallest words are <paramref name="height"/> high.</summary>
     public static Sprite Lettered(string key, float height, IReadOnlyDictionary<string, string>? palette = null)
     {
-        var lettered = Sprite.Named(key, palette);
-        if (!Forms.ContainsKey(lettered))
+        // Either form may have been read afresh, as after its file was replaced, and the other must know it.
+        var (lettered, hearts) = (Sprite.Named(key, palette), Sprite.Named($"{key}-small", palette));
+        if (!Forms.TryGetValue(lettered, out var form) || form.Other != hearts)
         {
-            var hearts = Sprite.Named($"{key}-small", palette);
             Forms[hearts] = (lettered, height, IsLettered: false);
             Forms[lettered] = (hearts, height, IsLettered: true);
         }

@@ -34,8 +34,14 @@ public sealed class ArtworkCheck
     /// <inheritdoc cref="Start(Node)"/>
     public static ArtworkCheck Start(Sprite sprite) => new(lookahead => lookahead.Expect(sprite));
 
-    /// <summary>Every picture that hangs below a node, shown or not.</summary>
-    public static IReadOnlySet<Sprite> Below(Node node) => Below(lookahead => lookahead.Expect(node));
+    /// <summary>Every picture that hangs below a node, shown or not, and those that it may come to show.</summary>
+    public static IReadOnlySet<Sprite> Below(Node node)
+    {
+        var sprites = Below(lookahead => lookahead.Expect(node));
+        foreach (var holder in node.GetInChildren<IShowsOtherArtwork>(includeInactive: true))
+            sprites.UnionWith(holder.OtherArtwork);
+        return sprites;
+    }
 
     /// <summary>Reads the pictures on another thread; the task ends with why the first that cannot be drawn cannot, naming
     /// its file, or with null.</summary>

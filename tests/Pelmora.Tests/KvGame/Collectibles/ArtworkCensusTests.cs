@@ -15,9 +15,10 @@ public sealed class ArtworkCensusTests
         [
             "effects/glow", "effects/shadow", "effects/confetti", "vending/glass", "vending/lamp", "vending/lock-panel",
             "vending/box-inside", "gacha/capsule", "gacha/card-front", "dolls/head",
-            .. CastList.DollSeries.Append(CastList.Specials).SelectMany(series => (string[])
-                [$"vending/{series.Key}/card-front", $"vending/{series.Key}/box-side"]),
-            .. CastList.ToySeries.Select(series => $"gacha/{series.Key}/box-lid"),
+            .. CastList.DollSeries.Append(CastList.Specials).SelectMany(series =>
+                new[] { "card-front", "box-side", "card-back-small" }.Select(art => $"vending/{series.Key}/{art}")),
+            .. CastList.ToySeries.SelectMany(series => (string[])
+                [$"gacha/{series.Key}/box-lid", $"gacha/{series.Key}/box-base-small"]),
         ];
         Assert.Empty(many.Except(shared));
 

@@ -8,7 +8,7 @@ public sealed class DamagedInstallTests : DamagedFilesTest
     // The typeface, the first screen's pictures, the cast, and pictures that many items are drawn from: a light of every
     // machine, box and card, the glass, lamps and lock of the doll machines, the capsules and shadow of the gacha machines,
     // the inside of every box and what flies out of it, a head that every doll wears, and a series' card face, box side
-    // and toy box lid.
+    // and toy box lid, and the forms of its card back and toy box with hearts in place of the words.
     public static TheoryData<string, Damage> Essentials()
     {
         var cases = new TheoryData<string, Damage>();
@@ -20,6 +20,7 @@ public sealed class DamagedInstallTests : DamagedFilesTest
             "art/vending/lock-panel.svg", "art/gacha/capsule.svg", "art/effects/shadow.svg", "art/vending/box-inside.svg",
             "art/effects/confetti.svg", "art/dolls/head.svg", "art/vending/coral-lagoon/card-front.svg",
             "art/vending/acorn-woods/box-side.svg", "art/gacha/tiny-voyage/box-lid.svg",
+            "art/vending/starry-slumber/card-back-small.svg", "art/gacha/snack-pals/box-base-small.svg",
         })
         {
             foreach (var damage in Enum.GetValues<Damage>())

@@ -91,14 +91,9 @@ public sealed class ArtworkCensus
         if (!sourcesOfTemplate.TryGetValue(template!.Key, out var sources))
         {
             var node = World.Current.Assets.LoadNow(template);
-            var drawn = ArtworkCheck.Below(node).Concat(SidesOfCards(node));
-            sources = [.. drawn.SelectMany(sprite => sprite.Sources).Distinct()];
+            sources = [.. ArtworkCheck.Below(node).SelectMany(sprite => sprite.Sources).Distinct()];
             sourcesOfTemplate[template.Key] = sources;
         }
         return sources;
     }
-
-    // A card hangs only the side it shows below its node, and a new card shows its back.
-    private static IEnumerable<Sprite> SidesOfCards(Node node) => node.GetInChildren<Card2dRenderer>(includeInactive: true)
-        .SelectMany(card => (Sprite[])[card.RevealSprite, card.UnrevealSprite]);
 }
