@@ -411,6 +411,44 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(isCopied, painter.Spared > 0);
     }
 
+    // Lights over the showcase go out, last in the frame or under a lamp that stays. Small ones are drawn over in the
+    // copy; a large one, or more than is worth drawing over, has the frame drawn afresh.
+    [Theory]
+    [InlineData("effects/glow", 0.5f, 1, false, true)]
+    [InlineData("effects/glow", 0.5f, 1, true, true)]
+    [InlineData("effects/glow", 0.5f, 3, true, true)]
+    [InlineData("effects/glow", 0.5f, 9, false, false)]
+    [InlineData("effects/glow", 3, 1, false, false)]
+    [InlineData("effects/glow", 3, 1, true, false)]
+    [InlineData("effects/rays", 3, 1, false, false)]
+    [InlineData("effects/rays", 3, 1, true, false)]
+    [InlineData("effects/glow", 1.2f, 2, true, false)]
+    public void LightsThatGoOutAreNotLeftBehindInTheCopy(string key, float scale, int lights, bool underLamp, bool isCopied)
+    {
+        using var painter = new Painter(World);
+        Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+        Spawn().At(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
+        var row = new SpriteRenderer[lights];
+        for (var i = 0; i < lights; i++)
+        {
+            row[i] = new SpriteRenderer { Sprite = Sprite.Named(key), Color = Color.Hex("#ffe08a"), SortingOrder = 2 };
+            Spawn().At(-2.4f + (i % 3 * 2.4f), 3 - (i / 3 * 2.4f)).Scaled(scale).Add(row[i]);
+        }
+        if (underLamp)
+            World.Root.AddChild(Disc("#808080", order: 3)).At(-3.2f, -4.5f).Node.LocalScale *= 0.1f;
+        using var surface = SKSurface.Create(new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y, SKColorType.Bgra8888));
+        using var still = new Painter(World, isStill: true);
+        var spared = 2 + lights + (underLamp ? 1 : 0);
+        Assert.True(SpinWait.SpinUntil(
+            () => Difference(Picture(painter, surface), Picture(still)) == 0 && painter.Spared == spared, TimeSpan.FromMinutes(1)));
+
+        foreach (var light in row)
+            light.IsEnabled = false;
+        var picture = Picture(painter, surface);
+        Assert.Equal(0, Difference(picture, Picture(still)));
+        Assert.Equal(isCopied, painter.Spared > 0);
+    }
+
     [Fact]
     public void APictureDrawnFromTheCopyAllocatesNothing()
     {
