@@ -52,9 +52,11 @@ internal sealed class Blitter : IDisposable
             return true;
         }
 
+        // Samples are taken as if there were no clip, so that a part drawn again is as it was drawn whole.
         var covered = SKRectI.Ceiling(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), outwards: true);
-        var area = SKRectI.Intersect(canvas.DeviceClipBounds, covered);
-        var lines = new Lines(new Texture(source, smoothEdges, isSmooth), outline, back, area);
+        var reach = SKRectI.Intersect(SKRectI.Create(target.Info.Size), covered);
+        var area = SKRectI.Intersect(canvas.DeviceClipBounds, reach);
+        var lines = new Lines(new Texture(source, smoothEdges, isSmooth), outline, back, reach, area);
         if (lines.AreBlownUp)
         {
             DrawEveryOtherRow(lines, into, area);
@@ -103,11 +105,13 @@ internal sealed class Blitter : IDisposable
     private void DrawEveryOtherRow(in Lines lines, in Target into, SKRectI area)
     {
         var (sampled, next, between) = (rows[0], rows[1], rows[2]);
-        var sampledLeft = lines.SampleAround(area.Top, into.Hole, sampled);
-        for (var y = area.Top; y < area.Bottom; y += 2)
+        // Every other row is sampled from the top of what the bitmap covers, wherever the clip begins.
+        var top = area.Top - ((area.Top - lines.Reach.Top) & 1);
+        var sampledLeft = lines.SampleAround(top, into.Hole, sampled);
+        for (var y = top; y < area.Bottom; y += 2)
         {
             var (_, left, right) = lines.Crossing(y);
-            if (left < right)
+            if (left < right && y >= area.Top)
                 into.Blend(sampled.AsSpan(left - sampledLeft, right - left), left, y);
             if (y + 1 == area.Bottom)
                 break;
@@ -221,16 +225,18 @@ internal sealed class Blitter : IDisposable
     private readonly ref struct Lines
     {
         private readonly Texture texture;
+        private readonly SKRectI reach;
         private readonly SKRectI area;
         private readonly Vector3 step;
         private readonly Vector3 down;
         private readonly Vector3 origin;
         private readonly Texture.Sides sides;
 
-        public Lines(Texture texture, in Outline outline, SKMatrix back, SKRectI area)
+        /// <param name="reach">Where the bitmap may be drawn on the surface, unclipped, from which its samples are taken.</param>
+        public Lines(Texture texture, in Outline outline, SKMatrix back, SKRectI reach, SKRectI area)
         {
             this.texture = texture;
-            this.area = area;
+            (this.reach, this.area) = (reach, area);
             (step, down) = (new(back.ScaleX, back.SkewY, back.Persp0), new(back.SkewX, back.ScaleY, back.Persp1));
             origin = new Vector3(back.TransX, back.TransY, back.Persp2) + ((step + down) / 2);
 
@@ -242,11 +248,18 @@ internal sealed class Blitter : IDisposable
 
         public bool AreBlownUp => Pixels.AreVectors && texture.IsBlownUp(origin, step) && texture.IsBlownUp(origin, down);
 
+        /// <summary>Where the bitmap may be drawn on the surface, whatever the clip.</summary>
+        public SKRectI Reach => reach;
+
         /// <returns>
         /// Where the row enters the bitmap, which its samples are taken from, or <see cref="int.MaxValue"/> if it misses it;
         /// and of what it crosses, the part that may not be clear.
         /// </returns>
-        public (int Entry, int Left, int Right) Crossing(int y) => sides.Crossing(origin + (down * y), area.Left, area.Right);
+        public (int Entry, int Left, int Right) Crossing(int y)
+        {
+            var (entry, left, right) = sides.Crossing(origin + (down * y), reach.Left, reach.Right);
+            return (entry, Math.Clamp(left, area.Left, area.Right), Math.Clamp(right, area.Left, area.Right));
+        }
 
         /// <summary>
         /// Row <paramref name="y"/> from <paramref name="left"/> to <paramref name="right"/>, sampled at the very points it

@@ -145,16 +145,16 @@ internal sealed class Underlay(Underlay.IArtist artist) : IDisposable
     /// <remarks>All of them or none: one that went out and is not drawn over would stay in the picture.</remarks>
     private bool LetGo(int first, int end)
     {
-        var (area, areas) = (0L, stale.Count);
+        var (areas, area) = (stale.Count, staleArea);
         for (var i = first; i < end; i++)
         {
-            area = IsSmall(kept[i]) ? area + kept[i].Area : long.MaxValue / 2;
-            areas += kept[i].Bounds.IsEmpty ? 0 : 1;
+            if (!IsSmall(kept[i]) || !IsStale(kept[i].Bounds))
+            {
+                stale.RemoveRange(areas, stale.Count - areas);
+                staleArea = area;
+                return false;
+            }
         }
-        if ((staleArea + area) * MostStaleShare > PictureArea || areas > MostStale)
-            return false;
-        for (var i = first; i < end; i++)
-            IsStale(kept[i].Bounds);
         return true;
     }
 

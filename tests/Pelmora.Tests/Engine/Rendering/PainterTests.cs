@@ -411,6 +411,69 @@ public sealed class PainterTests : EngineTest
         Assert.Equal(isCopied, painter.Spared > 0);
     }
 
+    // Lights over the showcase go out, last in the frame or under a lamp that stays. Small ones are drawn over in the
+    // copy; a large one, or more than is worth drawing over, has the frame drawn afresh.
+    [Theory]
+    [InlineData("effects/glow", 0.5f, 1, false, true)]
+    [InlineData("effects/glow", 0.5f, 1, true, true)]
+    [InlineData("effects/glow", 0.5f, 3, true, true)]
+    [InlineData("effects/glow", 0.5f, 9, false, false)]
+    [InlineData("effects/glow", 3, 1, false, false)]
+    [InlineData("effects/glow", 3, 1, true, false)]
+    [InlineData("effects/rays", 3, 1, false, false)]
+    [InlineData("effects/rays", 3, 1, true, false)]
+    [InlineData("effects/glow", 1.2f, 2, true, false)]
+    public void LightsThatGoOutAreNotLeftBehindInTheCopy(string key, float scale, int lights, bool underLamp, bool isCopied)
+    {
+        using var painter = new Painter(World);
+        Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+        Spawn().At(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
+        var row = new SpriteRenderer[lights];
+        for (var i = 0; i < lights; i++)
+        {
+            row[i] = new SpriteRenderer { Sprite = Sprite.Named(key), Color = Color.Hex("#ffe08a"), SortingOrder = 2 };
+            Spawn().At(-2.4f + (i % 3 * 2.4f), 3 - (i / 3 * 2.4f)).Scaled(scale).Add(row[i]);
+        }
+        if (underLamp)
+            World.Root.AddChild(Disc("#808080", order: 3)).At(-3.2f, -4.5f).Node.LocalScale *= 0.1f;
+        using var surface = SKSurface.Create(new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y, SKColorType.Bgra8888));
+        using var still = new Painter(World, isStill: true);
+        var spared = 2 + lights + (underLamp ? 1 : 0);
+        Assert.True(SpinWait.SpinUntil(
+            () => Difference(Picture(painter, surface), Picture(still)) == 0 && painter.Spared == spared, TimeSpan.FromMinutes(1)));
+
+        foreach (var light in row)
+            light.IsEnabled = false;
+        var picture = Picture(painter, surface);
+        Assert.Equal(0, Difference(picture, Picture(still)));
+        Assert.Equal(isCopied, painter.Spared > 0);
+    }
+
+    // What lies under a lamp that goes out is drawn again there only, from odd and even rows and columns, over a light
+    // that is blown up and sampled at every other pixel and row.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void WhatIsDrawnAgainUnderALampThatGoesOutIsAsIfDrawnAfresh(int right, int up)
+    {
+        using var painter = new Painter(World);
+        Spawn().Scaled(1.2f).Add(new SpriteRenderer { Sprite = Sprite.Named("backdrops/stage"), SortingLayer = SortingLayers.Background });
+        Spawn().At(0.5f, 0).Add(new SpriteRenderer { Sprite = Sprite.Named("showcases/rose-cabinet"), SortingOrder = 1 });
+        Spawn().At(0, 1).Scaled(3).Add(new SpriteRenderer { Sprite = Sprite.Named("effects/glow"), Color = Color.Hex("#ffe08a"), SortingOrder = 2 });
+        var lamp = World.Root.AddChild(Disc("#808080", order: 3));
+        lamp.At(0.3f + (right * 0.01f), 1.5f + (up * 0.01f)).Node.LocalScale *= 0.1f;
+        using var surface = SKSurface.Create(new SKImageInfo((int)World.ScreenSize.X, (int)World.ScreenSize.Y, SKColorType.Bgra8888));
+        using var still = new Painter(World, isStill: true);
+        Assert.True(SpinWait.SpinUntil(
+            () => Difference(Picture(painter, surface), Picture(still)) == 0 && painter.Spared == 4, TimeSpan.FromMinutes(1)));
+
+        lamp.IsEnabled = false;
+        var picture = Picture(painter, surface);
+        Assert.Equal(0, Difference(picture, Picture(still)));
+        Assert.True(painter.Spared > 0);
+    }
+
     [Fact]
     public void APictureDrawnFromTheCopyAllocatesNothing()
     {
@@ -495,7 +558,7 @@ public sealed class PainterTests : EngineTest
     [InlineData("ui/logo", 0.3f, 3, 1, 10, 0)]
     [InlineData("ui/logo", 0.3f, 2.5f, 2.5f, 15, 0)]
     [InlineData("effects/glow", 1, 1.2f, 1.2f, -40, 0)]
-    public void WhatIsSampledLeavesTheHoleAsItIsAndTheRestAsItWouldBe(
+    public void WhatIsSampledIsAsItWouldBeBesideAHoleAndInAClip(
         string key, float bakeScale, float scaleX, float scaleY, float degrees, float lean)
     {
         using var bake = new Bake(Sprite.Named(key), bakeScale, inBackground: false);
@@ -505,20 +568,27 @@ public sealed class PainterTests : EngineTest
             .PostConcat(new SKMatrix(1, 0, 0, 0, 1, 0, lean, 0, 1)).PostConcat(SKMatrix.CreateTranslation(150, 160));
 
         // Across the bitmap's edges, from odd and even rows and columns.
-        var (tint, hole) = (new Color(1, 0.6f, 0.3f, 0.8f), new SKRectI(101, 67, 218, 191));
+        var tint = new Color(1, 0.6f, 0.3f, 0.8f);
         using var blitter = new Blitter();
-        byte[] Draw(SKRectI hole) => Picture(size, canvas =>
+        byte[] Draw(SKRectI hole, SKRectI? clip = null) => Picture(size, canvas =>
         {
+            if (clip is { } area)
+                canvas.ClipRect(area);
             blitter.BeginFrame(canvas);
             Assert.True(blitter.TryDraw(canvas, bake, place, tint, smoothEdges: true, hole));
         });
 
-        var (whole, holed, untouched) = (Draw(SKRectI.Empty), Draw(hole), Picture(size, _ => { }));
+        var (whole, untouched) = (Draw(SKRectI.Empty), Picture(size, _ => { }));
         Assert.NotEqual(untouched, whole);
-        for (var i = 0; i < whole.Length; i++)
+        foreach (var area in new[] { new SKRectI(101, 67, 218, 191), new SKRectI(102, 68, 219, 192) })
         {
-            var (x, y) = (i / 4 % size.Width, i / 4 / size.Width);
-            Assert.Equal(hole.Contains(x, y) ? untouched[i] : whole[i], holed[i]);
+            var (holed, clipped) = (Draw(area), Draw(SKRectI.Empty, area));
+            for (var i = 0; i < whole.Length; i++)
+            {
+                var (x, y) = (i / 4 % size.Width, i / 4 / size.Width);
+                Assert.Equal(area.Contains(x, y) ? untouched[i] : whole[i], holed[i]);
+                Assert.Equal(area.Contains(x, y) ? whole[i] : untouched[i], clipped[i]);
+            }
         }
     }
 
