@@ -9,8 +9,8 @@ public static class WayHomeSteps
     /// <summary>What leads on or out. Where several can be pressed, the earliest is.</summary>
     private static readonly string[] WaysOn =
     [
-        "retry-button", "consent-accept-button", "confirm-age-button", "next-year-button", "play-button",
-        "rewarded-collect-button", "interstitial-close-button", "purchase-cancel-button", "review-later-button",
+        "retry-button", "notice-dismiss-button", "consent-accept-button", "confirm-age-button", "next-year-button",
+        "play-button", "rewarded-collect-button", "interstitial-close-button", "purchase-cancel-button", "review-later-button",
         "unbox-area", "claim-machine-button", "claim-tickets-button", "next-step-button", "continue-button", "claim-button",
         "collect-gift-button", "claim-live-reward-button", "toy-sell-cancel-button",
         "reject-ad-button", "reject-claim-showcase-button", "claim-showcase-button",

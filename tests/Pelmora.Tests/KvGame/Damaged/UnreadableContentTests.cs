@@ -149,6 +149,19 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     }
 
     [Fact]
+    public void APlayerFindsTheWayHomePastTheNoticeOfAToyThatCannotBeShown()
+    {
+        using var player = Player.NewGame().AtMainMenu().EnterGachaShop().GiveTickets(1);
+        foreach (var toy in CastList.ToySeries[0].Toys)
+            DamageFile($"art/toys/{toy.Key}.svg", Damage.Emptied);
+
+        player.RollToy().OpenToyBox();
+        player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
+
+        Assert.True(player.GoHome().IsOn<MainMenuScreenController>());
+    }
+
+    [Fact]
     public void AnUnreadablePartOnOfferIsLeftOutOfTheTrayAndTheDollIsDressedWithTheRest()
     {
         using var player = Player.NewGame().AtMainMenu();
