@@ -133,12 +133,7 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     [Fact]
     public void AWonToyWhosePictureCannotBeReadIsKeptAndThePlayerIsToldWhenTheBoxIsOpened()
     {
-        using var player = Player.NewGame().AtMainMenu().EnterGachaShop().GiveTickets(2);
-        foreach (var toy in CastList.ToySeries[0].Toys)
-            DamageFile($"art/toys/{toy.Key}.svg", Damage.Emptied);
-
-        player.RollToy().OpenToyBox();
-        player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
+        using var player = ToldOfAWonToyThatCannotBeShown();
         Assert.Contains(player.Host.LogLines, line => line.StartsWith("Notice > ") && line.Contains("still yours"));
         player.Tap("notice-dismiss-button");
 
@@ -151,13 +146,7 @@ public sealed class UnreadableContentTests : DamagedFilesTest
     [Fact]
     public void APlayerFindsTheWayHomePastTheNoticeOfAToyThatCannotBeShown()
     {
-        using var player = Player.NewGame().AtMainMenu().EnterGachaShop().GiveTickets(1);
-        foreach (var toy in CastList.ToySeries[0].Toys)
-            DamageFile($"art/toys/{toy.Key}.svg", Damage.Emptied);
-
-        player.RollToy().OpenToyBox();
-        player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
-
+        using var player = ToldOfAWonToyThatCannotBeShown();
         Assert.True(player.GoHome().IsOn<MainMenuScreenController>());
     }
 
@@ -195,5 +184,17 @@ public sealed class UnreadableContentTests : DamagedFilesTest
         player.Tap("notice-dismiss-button");
         player.WaitForScreen<MainMenuScreenController>();
         return Assert.Single(Game.Data.Dolls.GetDollUniqueIds());
+    }
+
+    // Every toy of the first machine's series is unreadable, so whichever the roll draws cannot be shown.
+    private Player ToldOfAWonToyThatCannotBeShown()
+    {
+        var player = Player.NewGame().AtMainMenu().EnterGachaShop().GiveTickets(2);
+        foreach (var toy in CastList.ToySeries[0].Toys)
+            DamageFile($"art/toys/{toy.Key}.svg", Damage.Emptied);
+
+        player.RollToy().OpenToyBox();
+        player.WaitUntil("the player is told", () => player.IsShown("notice-dismiss-button"));
+        return player;
     }
 }
